@@ -1,0 +1,91 @@
+using System.Numerics;
+
+namespace Tapward.Engine.Ui;
+
+/// <summary>Follows one press at a time through the UI, and decides between a click and a drag of the list under it.</summary>
+internal static class PointerRouter
+{
+    private const float DragThreshold = 8;
+
+    private static Gesture? gesture;
+
+    public static bool IsDragging => gesture?.IsDrag == true;
+
+    /// <summary>Returns whether the UI took the press.</summary>
+    public static bool Press(Finger finger, Vector2 point)
+    {
+        if (gesture?.Finger == finger)
+        {
+            Finish(gesture, isClick: false);
+        }
+
+        var target = Canvas.TargetAt(point);
+        if (target is not null && gesture is null)
+        {
+            gesture = new Gesture(finger, target, point, target.GetAbove<ScrollView>());
+            gesture.IsDrag = gesture.List?.Grab(point, onBarAllowed: target == gesture.List.Node) == true;
+            target.Get<Button>()?.IsHeld = true;
+            Tell<IPressListener>(target, listener => listener.OnPress());
+        }
+
+        return target is not null;
+    }
+
+    public static void Move(Vector2 point)
+    {
+        if (gesture?.List is not { IsRunning: true } list)
+        {
+            return;
+        }
+
+        gesture.IsDrag |= MathF.Abs(point.Y - gesture.Start.Y) > DragThreshold;
+        if (gesture.IsDrag)
+        {
+            gesture.Target.Get<Button>()?.IsHeld = false;
+            list.Drag(point.Y - gesture.Start.Y);
+        }
+    }
+
+    public static void Release(Finger finger, Vector2 point)
+    {
+        if (gesture?.Finger == finger)
+        {
+            Move(point);
+            Finish(gesture, isClick: !gesture.IsDrag && Canvas.TargetAt(point) == gesture.Target);
+        }
+    }
+
+    public static void Wheel(Vector2 point, float notches) => Canvas.TargetAt(point)?.GetAbove<ScrollView>()?.Wheel(notches);
+
+    private static void Finish(Gesture ended, bool isClick)
+    {
+        gesture = null;
+        ended.List?.LetGo();
+        var button = ended.Target.Get<Button>();
+        button?.IsHeld = false;
+        if (isClick && button is { IsRunning: true, Clicked: { } clicked })
+        {
+            Log.Guard(clicked);
+        }
+        else if (ended is { IsDrag: true, List.IsRunning: true })
+        {
+            Canvas.LayOut();
+            Tell<IDragListener>(ended.List.Node, listener => listener.OnDragEnd());
+        }
+
+        Tell<IPressListener>(ended.Target, listener => listener.OnRelease());
+    }
+
+    private static void Tell<T>(Node node, Action<T> call)
+    {
+        foreach (var listener in node.ComponentList.OfType<T>().ToList())
+        {
+            Log.Guard(listener, call);
+        }
+    }
+
+    private sealed record Gesture(Finger Finger, Node Target, Vector2 Start, ScrollView? List)
+    {
+        public bool IsDrag { get; set; }
+    }
+}

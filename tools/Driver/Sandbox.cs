@@ -1,0 +1,149 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tapward.Driver;
+
+/// <summary>
+/// The engine without a window, on a scratch data folder, with a clock and dice of its own. An error in the log that
+/// the caller has not allowed is thrown at the next step, or on disposal.
+/// </summary>
+public class Sandbox : IDisposable
+{
+    private readonly List<(LogLevel Level, string Line)> log = [];
+    private readonly List<string> allowedErrors = [];
+    private readonly Func<Host, Host>? adjustHost;
+    private int checkedLines;
+
+    /// <param name="adjustHost">Changes the host of every start: its language, settings, services or font.</param>
+    public Sandbox(Func<Host, Host>? adjustHost = null)
+    {
+        this.adjustHost = adjustHost;
+        StartEngine();
+    }
+
+    public string DataDir { get; } = Directory.CreateTempSubdirectory("tapward-").FullName;
+
+    /// <summary>The wall clock. It moves with the steps, and a test may move it further.</summary>
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
+
+    public SoundRecorder Sounds { get; } = new();
+
+    public IReadOnlyList<(LogLevel Level, string Line)> LogLines
+    {
+        get
+        {
+            lock (log)
+            {
+                return [.. log];
+            }
+        }
+    }
+
+    /// <summary>Lets errors that contain the text pass.</summary>
+    public void AllowError(string text) => allowedErrors.Add(text);
+
+    public bool Logged(string text) => LogLines.Any(entry => entry.Line.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Forgets everything but the files, as a new process would.</summary>
+    public void StartEngine()
+    {
+        StaticState.Reset();
+        var host = new Host { DataDir = DataDir, Clock = Clock, Random = new Random(1), Log = Record, Audio = Sounds };
+        App.Start(adjustHost?.Invoke(host) ?? host);
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            // Whole ticks per step would drift, so each step takes what is left of its share.
+            Clock.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
+            App.Step();
+            ThrowOnError();
+        }
+    }
+
+    public void Wait(double seconds) => Step((int)Math.Round(seconds * App.StepsPerSecond));
+
+    public void WaitUntil(
+        Func<bool> condition,
+        double limitSeconds = 60,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > limitSeconds * App.StepsPerSecond)
+            {
+                throw new TimeoutException($"Still not true after {limitSeconds} s in scene {Scene.Name}: {what}");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>Presses and lifts a finger at canvas pixels from the top left.</summary>
+    public void Tap(Vector2 point, Finger finger = Finger.Left)
+    {
+        Input.Press(finger, point);
+        Input.Release(finger, point);
+        Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Input.Press(Finger.Left, from);
+        for (var i = 1; i <= frames; i++)
+        {
+            Input.Move(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+
+        Input.Release(Finger.Left, to);
+        Step();
+    }
+
+    public void PressKey(Key key)
+    {
+        Input.KeyDown(key);
+        Input.KeyUp(key);
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        Input.Type(text);
+        Step();
+    }
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Directory.Delete(DataDir, recursive: true);
+        ThrowOnError();
+    }
+
+    private static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / App.StepsPerSecond;
+
+    private void Record(LogLevel level, string line)
+    {
+        lock (log)
+        {
+            log.Add((level, line));
+        }
+    }
+
+    private void ThrowOnError()
+    {
+        lock (log)
+        {
+            var from = checkedLines;
+            checkedLines = log.Count;
+            for (var i = from; i < log.Count; i++)
+            {
+                if (log[i].Level == LogLevel.Error && !allowedErrors.Exists(log[i].Line.Contains))
+                {
+                    throw new InvalidOperationException($"The game logged an error: {log[i].Line}");
+                }
+            }
+        }
+    }
+}
