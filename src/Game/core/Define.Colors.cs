@@ -1,0 +1,68 @@
+namespace Tapward.Core;
+
+public static partial class Define
+{
+    public static readonly Color colorYellow = new(255, 182, 0, 255);
+    public static readonly Color colorOrange = new(255, 100, 0, 255);
+    public static readonly Color colorCyan = new(0, 200, 255, 255);
+    public static readonly Color colorWhite = new(255, 255, 255, 255);
+
+    public static readonly Color raidColor_Easy = new(137, 137, 137, 255);
+    public static readonly Color raidColor_Nomal = new(255, 255, 255, 255);
+    public static readonly Color raidColor_Hard = new(26, 212, 251, 255);
+    public static readonly Color raidColor_VertHard = new(185, 53, 213, 255);
+    public static readonly Color raidColor_Expert = new(255, 58, 0, 255);
+
+    public static readonly Color gradeColor_Nomal = new(154, 154, 154, 255);
+    public static readonly Color gradeColor_Magic = new(10, 176, 211, 255);
+    public static readonly Color gradeColor_Rare = new(196, 0, 255, 255);
+    public static readonly Color gradeColor_Legend = new(255, 58, 0, 255);
+    public static readonly Color gradeColor_Null = new(64, 64, 64, 255);
+
+    public static readonly Color heroColor_1000 = new(103, 103, 103, 0);
+    public static readonly Color heroColor_2000 = new(103, 103, 103, 255);
+    public static readonly Color heroColor_3000 = new(255, 255, 255, 255);
+    public static readonly Color heroColor_4000 = new(255, 200, 0, 255);
+    public static readonly Color heroColor_5000 = new(120, 157, 67, 255);
+    public static readonly Color heroColor_6000 = new(10, 176, 211, 255);
+    public static readonly Color heroColor_7000 = new(185, 53, 213, 255);
+    public static readonly Color heroColor_7000After = new(255, 58, 0, 255);
+
+    private static readonly Color[] HeroTiers =
+    [
+        heroColor_1000, heroColor_2000, heroColor_3000, heroColor_4000,
+        heroColor_5000, heroColor_6000, heroColor_7000, heroColor_7000After,
+    ];
+
+    public static Color Get_RaidTypeColor(RaidType _type) => _type switch
+    {
+        RaidType.BossRaid_Nomal => raidColor_Nomal,
+        RaidType.BossRaid_Hard => raidColor_Hard,
+        RaidType.BossRaid_VeryHard => raidColor_VertHard,
+        RaidType.BossRaid_Expert => raidColor_Expert,
+        _ => raidColor_Easy,
+    };
+
+    public static Color Get_GradeColor(WeaponGrade _wGrade) => _wGrade switch
+    {
+        WeaponGrade.NOMAL => gradeColor_Nomal,
+        WeaponGrade.MAGIC => gradeColor_Magic,
+        WeaponGrade.RARE => gradeColor_Rare,
+        WeaponGrade.LEGEND => gradeColor_Legend,
+        _ => gradeColor_Null,
+    };
+
+    /// <summary>The colour of a level's tier, or of the next one when exactly that has been unlocked.</summary>
+    public static Color Get_HeroColor(double _lv, double _limitLv)
+    {
+        const int levelsPerTier = 1000;
+        if (!(_lv >= 0))
+        {
+            return heroColor_1000;
+        }
+
+        var top = HeroTiers.Length - 1;
+        var tier = (int)Math.Clamp(Math.Ceiling(_lv / levelsPerTier) - 1, 0, top);
+        return HeroTiers[tier < top && _limitLv == (tier + 2) * levelsPerTier ? tier + 1 : tier];
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tapward.Core;
+
+/// <summary>The lines of a raid conversation.</summary>
+public enum TalkRaidType
+{
+    TalkStart,
+    TalkWin,
+    TalkFail,
+}

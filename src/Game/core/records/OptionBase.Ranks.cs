@@ -1,0 +1,78 @@
+namespace Tapward.Core;
+
+public partial class OptionBase
+{
+    /// <summary>The military ranks; the value is the number of rollbacks that earns the rank.</summary>
+    public enum ArmyRank
+    {
+        None = 0,
+        Soldier = 1,
+        InturnKnight = 2,
+        AlmostKnight = 3,
+        NineGradeKnight = 5,
+        EightGradeKnight = 7,
+        SevenGradeKnight = 10,
+        SixGradeKnight = 13,
+        FiveGradeKnight = 17,
+        FourGradeKnight = 20,
+        ThreeGradeKnight = 25,
+        TwoGradeKnight = 30,
+        OneGradeKnight = 37,
+        AlmostCommander = 45,
+        RowCommander = 50,
+        HighCommander = 55,
+        SpecialGuard = 60,
+        Protect = 70,
+        Paladin = 80,
+        SectionLeader = 90,
+        RowLeader = 100,
+        HighLeader = 120,
+        GiveLeader = 150,
+        ThreeNightLeader = 170,
+        TwoNightLeader = 200,
+        OneNightLeader = 210,
+        SubArmyLeader = 220,
+        ArmyLeader = 230,
+        SubChief = 250,
+        MainChief = 300,
+        Generalissimo = 500,
+        Count = 501,
+    }
+
+    /// <summary>The same ranks by position; a name is also that of the rank's badge.</summary>
+    public enum ArmyRank_UseFor
+    {
+        None,
+        Soldier,
+        InturnKnight,
+        AlmostKnight,
+        NineGradeKnight,
+        EightGradeKnight,
+        SevenGradeKnight,
+        SixGradeKnight,
+        FiveGradeKnight,
+        FourGradeKnight,
+        ThreeGradeKnight,
+        TwoGradeKnight,
+        OneGradeKnight,
+        AlmostCommander,
+        RowCommander,
+        HighCommander,
+        SpecialGuard,
+        Protect,
+        Paladin,
+        SectionLeader,
+        RowLeader,
+        HighLeader,
+        GiveLeader,
+        ThreeNightLeader,
+        TwoNightLeader,
+        OneNightLeader,
+        SubArmyLeader,
+        ArmyLeader,
+        SubChief,
+        MainChief,
+        Generalissimo,
+        Count,
+    }
+}

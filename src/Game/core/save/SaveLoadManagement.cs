@@ -1,0 +1,168 @@
+namespace Tapward.Core;
+
+/// <summary>Keeps a save dictionary in an encrypted file, with a backup that is known to be good.</summary>
+public class SaveLoadManagement(string fileName)
+{
+    private const string Tag = "savedata";
+
+    private static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(1);
+
+    protected readonly Dictionary<string, object?> _jsonData = [];
+
+    private readonly string _version = "0.0.2";
+    private readonly string _path = $"{App.DataDir}/{fileName}.bytes";
+    private readonly List<string> unreadableFiles = [];
+    private SaveCipher? cipher;
+    private DateTime backupTime;
+    private bool hasToldOfWriteFailure;
+
+    public string getVersion => _version;
+
+    public string getPath => _path;
+
+    public string BackupPath => _path + ".backup";
+
+    /// <summary>Whether stored progress was loaded, from the save or from its backup.</summary>
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>Whether a save has been asked for and waits for the end of the frame.</summary>
+    public bool IsSavePending { get; internal set; }
+
+    /// <summary>What the player has not been told yet. Whoever shows a notice takes it out.</summary>
+    public Queue<SaveNotice> Notices { get; } = [];
+
+    private SaveCipher Cipher => cipher ??= SaveCipher.ForThisInstallation();
+
+    public virtual Dictionary<string, object?> GetData() => _jsonData;
+
+    public virtual void SetData(Dictionary<string, object?> data)
+    {
+    }
+
+    public void WriteBinary(BinaryWriter writer)
+    {
+        writer.Write(Tag);
+        writer.Write(SaveJson.Write(GetData()));
+    }
+
+    public void ReadBinary(BinaryReader reader) => SetData(ReadDictionary(reader));
+
+    /// <summary>Writes the file, and the backup when it is due. A failure is logged; the next save tries again.</summary>
+    public void Save(bool renewBackup = false)
+    {
+        IsSavePending = false;
+        try
+        {
+            var content = new MemoryStream();
+            WriteBinary(new BinaryWriter(content));
+            var file = Cipher.Seal(content.GetBuffer().AsSpan(0, (int)content.Length));
+
+            SetAsideUnreadableFiles();
+            SafeFile.Write(_path, file, flush: false);
+
+            // The clock may also have been set back.
+            if (renewBackup || (Clock.UtcNow - backupTime).Duration() >= BackupInterval)
+            {
+                RenewBackup(file);
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Save Failed :: {_path} [ {e.Message} ]");
+            if (!hasToldOfWriteFailure)
+            {
+                hasToldOfWriteFailure = true;
+                Notices.Enqueue(SaveNotice.WriteFailed);
+            }
+        }
+    }
+
+    /// <summary>Reads the file, or else its backup, and answers whether either loaded.</summary>
+    public bool Load()
+    {
+        if (TryRead(_path) is not { } failure)
+        {
+            return IsLoaded = true;
+        }
+
+        IsLoaded = Load_Retry();
+        Log.Warning($"Load Failed :: {_path} [ {failure.Message} ]");
+        return IsLoaded = IsLoaded || FallBack();
+    }
+
+    public bool Load_Retry()
+    {
+        Log.Info("SaveLoadManagement (Load_Retry)");
+        return ReadIfPresent(_path, "Load_Retry() ");
+    }
+
+    /// <summary>Throws when <see cref="SetData"/> would, and changes nothing.</summary>
+    protected virtual void Verify(Dictionary<string, object?> data)
+    {
+    }
+
+    private static Dictionary<string, object?> ReadDictionary(BinaryReader reader) => reader.ReadString() == Tag
+        ? SaveJson.Parse(reader.ReadString())
+        : throw new InvalidDataException($"The file holds no \"{Tag}\".");
+
+    private BinaryReader Open(byte[] file) => new(new MemoryStream(Cipher.Open(file)));
+
+    private Exception? TryRead(string path)
+    {
+        try
+        {
+            ReadBinary(Open(File.ReadAllBytes(path)));
+            return null;
+        }
+        catch (Exception e)
+        {
+            return e;
+        }
+    }
+
+    private bool ReadIfPresent(string path, string step)
+    {
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+
+        if (TryRead(path) is not { } failure)
+        {
+            return true;
+        }
+
+        Log.Error($"Load Failed :: {step}{path} [ {failure.Message} ]");
+        unreadableFiles.Add(path);
+        return false;
+    }
+
+    private bool FallBack()
+    {
+        var restored = ReadIfPresent(BackupPath, "");
+        if (restored || unreadableFiles.Count > 0)
+        {
+            Notices.Enqueue(restored ? SaveNotice.BackupUsed : SaveNotice.StartedAnew);
+        }
+
+        return restored;
+    }
+
+    // Part of saving, so that no save goes ahead while it would overwrite such a file.
+    private void SetAsideUnreadableFiles()
+    {
+        foreach (var path in unreadableFiles.Where(File.Exists))
+        {
+            SafeFile.SetAside(path);
+        }
+
+        unreadableFiles.Clear();
+    }
+
+    private void RenewBackup(byte[] file)
+    {
+        backupTime = Clock.UtcNow;
+        Verify(ReadDictionary(Open(file)));
+        SafeFile.Write(BackupPath, file, flush: true);
+    }
+}

@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace Tapward.Core;
+
+/// <summary>The text forms of the numbers in a save, which <see cref="Converter"/> reads back.</summary>
+public static class SaveText
+{
+    // Anything larger rounds, at 15 digits, to a text beyond a double's range, which would load as 0.
+    private const double Largest = 1.79769313486231E+308;
+
+    public static string Of(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public static string Of(double value) => value == 0 || double.IsNaN(value)
+        ? "0"
+        : Math.Clamp(value, -Largest, Largest).ToString("G15", CultureInfo.InvariantCulture);
+}
