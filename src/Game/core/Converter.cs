@@ -84,7 +84,7 @@ public static class Converter
 
     // .NET reads a number beyond the type's range as infinity.
     private static T ParseFinite<T>(string text)
-        where T : System.Numerics.INumberBase<T>
+        where T : INumberBase<T>
     {
         var value = T.Parse(text, Decimal, CultureInfo.InvariantCulture);
         return T.IsFinite(value) ? value : throw new OverflowException();

@@ -2,31 +2,31 @@ namespace Tapward.Core;
 
 public static partial class Define
 {
-    public static readonly Color colorYellow = new(255, 182, 0, 255);
-    public static readonly Color colorOrange = new(255, 100, 0, 255);
-    public static readonly Color colorCyan = new(0, 200, 255, 255);
-    public static readonly Color colorWhite = new(255, 255, 255, 255);
+    public static readonly Color colorYellow = Color.FromBytes(255, 182, 0, 255);
+    public static readonly Color colorOrange = Color.FromBytes(255, 100, 0, 255);
+    public static readonly Color colorCyan = Color.FromBytes(0, 200, 255, 255);
+    public static readonly Color colorWhite = Color.FromBytes(255, 255, 255, 255);
 
-    public static readonly Color raidColor_Easy = new(137, 137, 137, 255);
-    public static readonly Color raidColor_Nomal = new(255, 255, 255, 255);
-    public static readonly Color raidColor_Hard = new(26, 212, 251, 255);
-    public static readonly Color raidColor_VertHard = new(185, 53, 213, 255);
-    public static readonly Color raidColor_Expert = new(255, 58, 0, 255);
+    public static readonly Color raidColor_Easy = Color.FromBytes(137, 137, 137, 255);
+    public static readonly Color raidColor_Nomal = Color.FromBytes(255, 255, 255, 255);
+    public static readonly Color raidColor_Hard = Color.FromBytes(26, 212, 251, 255);
+    public static readonly Color raidColor_VertHard = Color.FromBytes(185, 53, 213, 255);
+    public static readonly Color raidColor_Expert = Color.FromBytes(255, 58, 0, 255);
 
-    public static readonly Color gradeColor_Nomal = new(154, 154, 154, 255);
-    public static readonly Color gradeColor_Magic = new(10, 176, 211, 255);
-    public static readonly Color gradeColor_Rare = new(196, 0, 255, 255);
-    public static readonly Color gradeColor_Legend = new(255, 58, 0, 255);
-    public static readonly Color gradeColor_Null = new(64, 64, 64, 255);
+    public static readonly Color gradeColor_Nomal = Color.FromBytes(154, 154, 154, 255);
+    public static readonly Color gradeColor_Magic = Color.FromBytes(10, 176, 211, 255);
+    public static readonly Color gradeColor_Rare = Color.FromBytes(196, 0, 255, 255);
+    public static readonly Color gradeColor_Legend = Color.FromBytes(255, 58, 0, 255);
+    public static readonly Color gradeColor_Null = Color.FromBytes(64, 64, 64, 255);
 
-    public static readonly Color heroColor_1000 = new(103, 103, 103, 0);
-    public static readonly Color heroColor_2000 = new(103, 103, 103, 255);
-    public static readonly Color heroColor_3000 = new(255, 255, 255, 255);
-    public static readonly Color heroColor_4000 = new(255, 200, 0, 255);
-    public static readonly Color heroColor_5000 = new(120, 157, 67, 255);
-    public static readonly Color heroColor_6000 = new(10, 176, 211, 255);
-    public static readonly Color heroColor_7000 = new(185, 53, 213, 255);
-    public static readonly Color heroColor_7000After = new(255, 58, 0, 255);
+    public static readonly Color heroColor_1000 = Color.FromBytes(103, 103, 103, 0);
+    public static readonly Color heroColor_2000 = Color.FromBytes(103, 103, 103, 255);
+    public static readonly Color heroColor_3000 = Color.FromBytes(255, 255, 255, 255);
+    public static readonly Color heroColor_4000 = Color.FromBytes(255, 200, 0, 255);
+    public static readonly Color heroColor_5000 = Color.FromBytes(120, 157, 67, 255);
+    public static readonly Color heroColor_6000 = Color.FromBytes(10, 176, 211, 255);
+    public static readonly Color heroColor_7000 = Color.FromBytes(185, 53, 213, 255);
+    public static readonly Color heroColor_7000After = Color.FromBytes(255, 58, 0, 255);
 
     private static readonly Color[] HeroTiers =
     [

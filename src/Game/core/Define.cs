@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tapward.Core;
 
 /// <summary>Run-wide flags, and the constants and colours that many screens share.</summary>

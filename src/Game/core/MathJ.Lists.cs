@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tapward.Core;
 
 public static partial class MathJ

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tapward.Core;
 
 public partial class OptionBase

@@ -10,16 +10,16 @@ public static class ResJ
         (30083, 30084), (30086, 30087), (30089, 30197),
     ];
 
-    public static readonly List<Node> resWeaponList = [];
-    public static readonly List<Node> resArmyRankList = [];
-    public static readonly List<Node> resRelicList = [];
-    public static readonly List<Node> resEnemyList = [];
-    public static readonly List<Node> resHeroList = [];
-    public static readonly List<Node> resHeroListFull = [];
-    public static readonly List<Node> resHeroSkillList = [];
-    public static readonly List<Node> resUserSkillList = [];
-    public static readonly List<Node> resQuestList = [];
-    public static readonly List<Node> resAchieveList = [];
+    public static readonly List<Template> resWeaponList = [];
+    public static readonly List<Template> resArmyRankList = [];
+    public static readonly List<Template> resRelicList = [];
+    public static readonly List<Template> resEnemyList = [];
+    public static readonly List<Template> resHeroList = [];
+    public static readonly List<Template> resHeroListFull = [];
+    public static readonly List<Template> resHeroSkillList = [];
+    public static readonly List<Template> resUserSkillList = [];
+    public static readonly List<Template> resQuestList = [];
+    public static readonly List<Template> resAchieveList = [];
 
     public static void Res_Init()
     {
@@ -58,30 +58,40 @@ public static class ResJ
 
     public static void Res_Achieve() => Fill(resAchieveList, PathJ.ImgAchieve, Numbered("Achievement_", 0, 42));
 
-    public static Node Get_Weapon(string? _imgName) => Find(resWeaponList, _imgName, "<color=red> Get_Weapon 에러</color>");
+    public static Template Get_Weapon(string? _imgName) =>
+        Find(resWeaponList, _imgName, "<color=red> Get_Weapon 에러</color>");
 
-    public static Node Get_ArmyRank(string? _imgName) => Find(resArmyRankList, _imgName, "에러 Get_ArmyRank  ");
+    public static Template Get_ArmyRank(string? _imgName) =>
+        Find(resArmyRankList, _imgName, "에러 Get_ArmyRank  ");
 
-    public static Node Get_Relic(string? _imgName) => Find(resRelicList, _imgName, "에러 Get_Relic  ");
+    public static Template Get_Relic(string? _imgName) =>
+        Find(resRelicList, _imgName, "에러 Get_Relic  ");
 
-    public static Node Get_Enemy(string? _imgName) => Find(resEnemyList, _imgName, "Get_Enemy 리소스 에러");
+    public static Template Get_Enemy(string? _imgName) =>
+        Find(resEnemyList, _imgName, "Get_Enemy 리소스 에러");
 
-    public static Node Get_Hero(string? _imgName) => Find(resHeroList, _imgName, "Get_Hero 리소스 에러");
+    public static Template Get_Hero(string? _imgName) =>
+        Find(resHeroList, _imgName, "Get_Hero 리소스 에러");
 
-    public static Node Get_HeroFull(string? _imgName) => Find(resHeroListFull, _imgName, "Get_HeroFull 리소스 에러");
+    public static Template Get_HeroFull(string? _imgName) =>
+        Find(resHeroListFull, _imgName, "Get_HeroFull 리소스 에러");
 
-    public static Node Get_HeroSkill(string? _imgName) => Find(resHeroSkillList, _imgName, "Get_HeroSkill 리소스 에러");
+    public static Template Get_HeroSkill(string? _imgName) =>
+        Find(resHeroSkillList, _imgName, "Get_HeroSkill 리소스 에러");
 
-    public static Node Get_UserSkill(string? _imgName) => Find(resUserSkillList, _imgName, "Get_UserSkill 리소스 에러");
+    public static Template Get_UserSkill(string? _imgName) =>
+        Find(resUserSkillList, _imgName, "Get_UserSkill 리소스 에러");
 
-    public static Node Get_Quest(string? _imgName) => Find(resQuestList, _imgName, "에러 Get_Quest  ");
+    public static Template Get_Quest(string? _imgName) =>
+        Find(resQuestList, _imgName, "에러 Get_Quest  ");
 
-    public static Node Get_Achieve(string? _imgName) => Find(resAchieveList, _imgName, "에러 Get_Achieve  ");
+    public static Template Get_Achieve(string? _imgName) =>
+        Find(resAchieveList, _imgName, "에러 Get_Achieve  ");
 
     /// <summary>Loads the template at a folder and a name, and renames it to the bare name.</summary>
-    public static Node? GetResource(string _path, string _name)
+    public static Template? GetResource(string _path, string _name)
     {
-        if (Resources.Load<Node>(MathJ.Get_Combine_Path(_path, _name)) is not { } template)
+        if (Resources.Load(MathJ.Get_Combine_Path(_path, _name)) is not { } template)
         {
             Log.Error($"<color=red>{_name} 파일 없음</color>");
             return null;
@@ -91,19 +101,17 @@ public static class ResJ
         return template;
     }
 
-    private static void Fill(List<Node> list, string folder, IEnumerable<string> names)
+    private static void Fill(List<Template> list, string folder, IEnumerable<string> names)
     {
-        foreach (var name in names)
-        {
-            IconTemplate.Register(folder, name);
-            if (GetResource(folder, name) is { } template)
-            {
-                list.Add(template);
-            }
-        }
+        // The template "Prefab/Img_Weapon/img_30002" shows the sprite "Img_Weapon/30002".
+        var sprites = folder.Split('/')[1] + "/";
+        Resources.RegisterFamily(
+            folder,
+            name => SpriteCatalog.Has(sprites + name) ? () => new Node().Having(new Image(sprites + name)).Fill() : null);
+        list.AddRange(names.Select(name => GetResource(folder, name)).OfType<Template>());
     }
 
-    private static Node Find(List<Node> list, string? name, string missText)
+    private static Template Find(List<Template> list, string? name, string missText)
     {
         if (list.Find(template => template.Name == name) is { } found)
         {
@@ -111,7 +119,7 @@ public static class ResJ
         }
 
         Log.Error(missText + name);
-        return list[0];
+        return list.FirstOrDefault() ?? new Template("", () => new Node());
     }
 
     private static IEnumerable<string> Names<T>(T except)

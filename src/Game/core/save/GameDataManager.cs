@@ -37,17 +37,7 @@ public class GameDataManager : Singleton<GameDataManager>
         else if (!userSaveData.IsSavePending)
         {
             userSaveData.IsSavePending = true;
-            App.AtFrameEnd(() => userSaveData.Save());
-        }
-    }
-
-    /// <summary>The last save of a run, which also brings the backup up to date.</summary>
-    public void SaveOnQuit()
-    {
-        if (userSaveData is not null)
-        {
-            userSaveData.saveTime = Clock.Now.Ticks;
-            userSaveData.Save(renewBackup: true);
+            App.AtFrameEnd(userSaveData.Save);
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class SaveCipher(string password)
 
     public static SaveCipher ForThisInstallation()
     {
-        if (App.Setting(PasswordSetting) is { Length: > 0 } password)
+        if (App.Setting(PasswordSetting) is { } password)
         {
             return new(password);
         }
@@ -32,7 +32,7 @@ public sealed class SaveCipher(string password)
         if (!File.Exists(path))
         {
             var generated = RandomNumberGenerator.GetHexString(64, lowercase: true);
-            SafeFile.Write(path, Encoding.UTF8.GetBytes(generated), flush: true, overwrite: false);
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(generated), durable: true, ownerOnly: true);
         }
 
         return new(File.ReadAllText(path).Trim());

@@ -13,7 +13,7 @@ public class SaveLoadManagement(string fileName)
     private readonly string _path = $"{App.DataDir}/{fileName}.bytes";
     private readonly List<string> unreadableFiles = [];
     private SaveCipher? cipher;
-    private DateTime backupTime;
+    private DateTimeOffset backupTime;
     private bool hasToldOfWriteFailure;
 
     public string getVersion => _version;
@@ -48,7 +48,7 @@ public class SaveLoadManagement(string fileName)
     public void ReadBinary(BinaryReader reader) => SetData(ReadDictionary(reader));
 
     /// <summary>Writes the file, and the backup when it is due. A failure is logged; the next save tries again.</summary>
-    public void Save(bool renewBackup = false)
+    public void Save()
     {
         IsSavePending = false;
         try
@@ -58,10 +58,10 @@ public class SaveLoadManagement(string fileName)
             var file = Cipher.Seal(content.GetBuffer().AsSpan(0, (int)content.Length));
 
             SetAsideUnreadableFiles();
-            SafeFile.Write(_path, file, flush: false);
+            AtomicFile.Write(_path, file);
 
             // The clock may also have been set back.
-            if (renewBackup || (Clock.UtcNow - backupTime).Duration() >= BackupInterval)
+            if (App.IsShuttingDown || (Clock.UtcNow - backupTime).Duration() >= BackupInterval)
             {
                 RenewBackup(file);
             }
@@ -153,7 +153,8 @@ public class SaveLoadManagement(string fileName)
     {
         foreach (var path in unreadableFiles.Where(File.Exists))
         {
-            SafeFile.SetAside(path);
+            var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}");
+            File.Move(path, names.First(name => !Path.Exists(name)));
         }
 
         unreadableFiles.Clear();
@@ -163,6 +164,6 @@ public class SaveLoadManagement(string fileName)
     {
         backupTime = Clock.UtcNow;
         Verify(ReadDictionary(Open(file)));
-        SafeFile.Write(BackupPath, file, flush: true);
+        AtomicFile.Write(BackupPath, file, durable: true);
     }
 }

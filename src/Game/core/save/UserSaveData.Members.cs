@@ -51,7 +51,7 @@ public partial class UserSaveData
     private delegate ref T Field<T>(UserSaveData user);
 
     private static Member Number<T>(string key, Field<T> field)
-        where T : struct, System.Numerics.INumber<T> => new(
+        where T : struct, INumber<T> => new(
         key,
         Write: user => field(user) is double real ? SaveText.Of(real) : SaveText.Of(long.CreateChecked(field(user))),
         Read: (user, data) => field(user) = Converter.Get(data, key, T.Zero),

@@ -87,9 +87,9 @@ public partial class UserSaveData : SaveLoadManagement
     }
 
     /// <summary>The cloud save: the state of the last save, encoded under the game key.</summary>
-    public string GetCompressData() => Brivel.Network.NetUtility.GetEncryptValue(
+    public string GetCompressData() => NetUtility.GetEncryptValue(
         SaveJson.Write(IsSavePending ? GetData() : _jsonData),
-        Brivel.Network.NetManager.Instance.gameInfo.SecretKey);
+        NetManager.Instance.gameInfo.SecretKey);
 
     public override Dictionary<string, object?> GetData()
     {

@@ -18,7 +18,7 @@ public class LanguageBundle : OptionBase
             return;
         }
 
-        Set_LanguageKind(App.SystemLanguage.ToString() == "Korean" ? LangKind.Korean : LangKind.English);
+        Set_LanguageKind(App.SystemLanguage == "Korean" ? LangKind.Korean : LangKind.English);
     }
 
     public static void Set_LanguageKind(LangKind _kind) => languageKind = _kind;

@@ -27,7 +27,7 @@ public static class TimeUtil
 
     public static TimeSpan GetGapWithServerTime() => gapWithServerTime;
 
-    public static long GetLocalCurrentTimeMillis() => WholeMillis(Clock.UtcNow - UNIX_EPOCH);
+    public static long GetLocalCurrentTimeMillis() => WholeMillis(Clock.UtcNow.UtcDateTime - UNIX_EPOCH);
 
     public static long GetLocalCurrentTimeSeconds() => GetLocalCurrentTimeMillis() / 1000;
 
@@ -39,7 +39,8 @@ public static class TimeUtil
     public static long GetDiffTimeMillisFromNow(long toTime) => toTime - GetCurrentTimeMillis();
 
     /// <summary>The moment in the device's local time.</summary>
-    public static DateTime GetDateTimeByMilliseconds(long millis) => UNIX_EPOCH.AddMilliseconds(millis).ToLocalTime();
+    public static DateTime GetDateTimeByMilliseconds(long millis) =>
+        TimeZoneInfo.ConvertTimeFromUtc(UNIX_EPOCH.AddMilliseconds(millis), App.Host.Clock.LocalTimeZone);
 
     public static DateTime GetServerDateTime() => GetDateTimeByMilliseconds(GetCurrentTimeMillis());
 
