@@ -23,6 +23,9 @@ public static class App
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>True from the moment that components are told that the program ends.</summary>
+    public static bool IsShuttingDown { get; private set; }
+
     /// <summary>The game's wish that the screen should not go to sleep.</summary>
     public static bool KeepScreenAwake { get; set; }
 
@@ -93,6 +96,7 @@ public static class App
     /// <summary>Tells every active component that the program ends. No step may follow.</summary>
     public static void Shutdown()
     {
+        IsShuttingDown = true;
         Scheduler.Broadcast(component => component.Quit());
         RunFrameEnd();
     }

@@ -1,4 +1,6 @@
 global using System.Numerics;
+global using Brivel.Misc;
+global using Brivel.Network;
 global using Tapward.Core;
 global using Tapward.Engine;
 global using Tapward.Engine.Animation;
