@@ -8,3 +8,4 @@ global using Tapward.Engine.Audio;
 global using Tapward.Engine.Drawing;
 global using Tapward.Engine.Field;
 global using Tapward.Engine.Ui;
+global using Tapward.Tables;

@@ -1,4 +1,5 @@
 using Tapward.Bake;
+using Tapward.Bake.Tables;
 
 if (args is not [var sources, var output])
 {
@@ -9,7 +10,7 @@ if (args is not [var sources, var output])
 try
 {
     Directory.CreateDirectory(output);
-    _ = sources;
+    TableBaker.Bake(Path.Combine(sources, "tables"), output);
     return 0;
 }
 catch (SourceException error)

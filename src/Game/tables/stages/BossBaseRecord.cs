@@ -1,0 +1,4 @@
+namespace Tapward.Tables;
+
+/// <summary>The squad of a boss fight.</summary>
+public sealed class BossBaseRecord(Columns source) : SquadRecord(source);
