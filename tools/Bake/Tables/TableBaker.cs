@@ -22,7 +22,7 @@ public static class TableBaker
             return Directory.GetFiles(Path.Combine(folder, "Language"), "*.csv").Order(StringComparer.Ordinal);
 
         var file = Path.Combine(folder, slot.Name + ".csv");
-        return File.Exists(file) ? [file] : [];
+        return File.Exists(file) ? [file] : throw new SourceException(file, 1, 1, "the table has no source");
     }
 
     private static List<Dictionary<string, string>> Check(TableSlot slot, IEnumerable<SourceRow> rows)

@@ -20,11 +20,8 @@ public static class BinaryUtil
 
         try
         {
-            if (Resources.Bytes(_filename + Extension) is not { } bytes)
-            {
-                Log.Error($" Err> ResUtil.LoadAsset<TextAsset> () -> Load Failed... path:{_filename}");
+            if (ResUtil.LoadAsset<byte[]>(_filename) is not { } bytes)
                 return false;
-            }
 
             Read(bytes, _readData);
             return true;
