@@ -1,0 +1,9 @@
+using SkiaSharp;
+using Tapward.Engine.Drawing;
+
+namespace Tapward.Bake.Art;
+
+/// <summary>One sprite to draw. Without a box it takes whatever room its pieces need.</summary>
+/// <param name="Group">Sprites of one group share their sheets.</param>
+public sealed record SpriteSource(
+    string Name, string Group, string Svg, SKRect? Box, Insets? Border, SourceLine Source);
