@@ -1,4 +1,5 @@
 using Tapward.Bake;
+using Tapward.Bake.Art;
 using Tapward.Bake.Tables;
 
 if (args is not [var sources, var output])
@@ -11,6 +12,7 @@ try
 {
     Directory.CreateDirectory(output);
     TableBaker.Bake(Path.Combine(sources, "tables"), output);
+    ArtStep.Run(Path.Combine(sources, "art"), output);
     return 0;
 }
 catch (SourceException error)
