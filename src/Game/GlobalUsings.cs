@@ -8,4 +8,5 @@ global using Tapward.Engine.Audio;
 global using Tapward.Engine.Drawing;
 global using Tapward.Engine.Field;
 global using Tapward.Engine.Ui;
+global using Tapward.Model;
 global using Tapward.Tables;

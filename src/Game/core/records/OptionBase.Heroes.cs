@@ -23,6 +23,8 @@ public partial class OptionBase
         public Vector3 posHead;
         public double lv; // -1 in the catalogue
         public double bullet_damage; // -1 in the catalogue
+
+        public HeroData Copy() => (HeroData)MemberwiseClone();
     }
 
     /// <summary>The hero catalogue, by hero index.</summary>

@@ -15,6 +15,15 @@ public partial class OptionBase
         public WeaponKind weaponKind;
         public List<AbilityKind> abilityKind = []; // five places, None when empty
         public List<double> abilityValue = [];
+
+        /// <summary>The same weapon with other abilities.</summary>
+        public WeaponData With(IEnumerable<AbilityKind> kinds, IEnumerable<double> values)
+        {
+            var copy = (WeaponData)MemberwiseClone();
+            copy.abilityKind = [.. kinds];
+            copy.abilityValue = [.. values];
+            return copy;
+        }
     }
 
     /// <summary>The weapon catalogue in key order.</summary>

@@ -29,7 +29,7 @@ public class GameDataManager : Singleton<GameDataManager>
             return;
         }
 
-        userSaveData.saveTime = Clock.Now.Ticks;
+        userSaveData.StampSaveTime();
         if (!App.InFrame)
         {
             userSaveData.Save();

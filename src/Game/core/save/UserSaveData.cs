@@ -61,6 +61,9 @@ public partial class UserSaveData : SaveLoadManagement
     public readonly List<TutoSaveData> _tutoSaveData = [];
     public readonly List<NavigationSaveData> _navigationSaveData = [];
 
+    /// <summary>Set while no fight is in place and the counter names the fight to build. Not saved.</summary>
+    public bool isDungeonLowered;
+
     /// <summary>Loads the save file, or its backup; when neither loads, the record is a new player's.</summary>
     public UserSaveData()
         : this(load: true)
@@ -74,6 +77,19 @@ public partial class UserSaveData : SaveLoadManagement
         {
             CreateFirstConnectUser();
         }
+    }
+
+    public bool IsSavedToday => saveTime / TimeSpan.TicksPerDay == Clock.Now.Ticks / TimeSpan.TicksPerDay;
+
+    public void StampSaveTime()
+    {
+        // The raid day is a bare day number: only the save time can tell 5 March from 5 February.
+        if (!IsSavedToday)
+        {
+            raidTime = 0;
+        }
+
+        saveTime = Clock.Now.Ticks;
     }
 
     /// <summary>Puts the record into a new player's state, without saving.</summary>
@@ -100,6 +116,12 @@ public partial class UserSaveData : SaveLoadManagement
             _jsonData[member.Key] = member.Write(this);
         }
 
+        // The file holds the *next* fight and start-up steps back one, so a lowered counter is stored raised.
+        if (isDungeonLowered)
+        {
+            _jsonData["dungeon"] = SaveText.Of(dungeonIdx + 1);
+        }
+
         return _jsonData;
     }
 
@@ -123,6 +145,7 @@ public partial class UserSaveData : SaveLoadManagement
 
     private void Adopt(UserSaveData source)
     {
+        isDungeonLowered = false;
         foreach (var member in Members)
         {
             member.Copy(source, this);

@@ -6,6 +6,9 @@ public class NetManager
     private static NetManager? instance;
 
     public GameInfo gameInfo = new(2, App.Setting("GameKey") ?? "");
+    public ServerData serverData = new();
 
     public static NetManager Instance => instance ??= new();
+
+    public string? GetHeroNickName() => serverData.heroNickName;
 }

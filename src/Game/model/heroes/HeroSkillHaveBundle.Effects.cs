@@ -1,0 +1,55 @@
+namespace Tapward.Model;
+
+// What the crew skills add to an amount. Each operation returns the gain, not the new total.
+public sealed partial class HeroSkillHaveBundle
+{
+    public static double Get_Controller_SharpKnife(int heroIdx, double damage) =>
+        Compound(Bought(HeroSkillType.SharpKnife, Find(heroIdx)), damage);
+
+    public static double Get_Controller_CrossFire(double damage) => Compound(Bought(HeroSkillType.CrossFire), damage);
+
+    public static double Get_Controller_FireSupport(double damage) => Linear(HeroSkillType.FireSupport, damage);
+
+    public static double Get_Controller_BloodAllies(double crewDps) => Linear(HeroSkillType.BloodAllies, crewDps);
+
+    public static double Get_Controller_Alchemy(double gold) => Linear(HeroSkillType.Alchemy, gold);
+
+    public static double Get_Controller_MercilessAttack(double damage) => Linear(HeroSkillType.MercilessAttack, damage);
+
+    public static double Get_Controller_GiantHunter(double damage) => Linear(HeroSkillType.GiantHunter, damage);
+
+    /// <summary>Seconds taken off the hero's delay between shots.</summary>
+    public static float Get_Controller_StormAttack(int heroIdx, float delay) =>
+        (float)Bought(HeroSkillType.StormAttack, Find(heroIdx)).Sum(skill => delay * skill.Strength * skill.Level);
+
+    private static double Linear(HeroSkillType type, double amount) =>
+        Bought(type).Sum(skill => skill.Strength * amount * skill.Level);
+
+    private static double Compound(IEnumerable<(double Strength, double Level)> skills, double amount)
+    {
+        double grown = amount;
+        foreach ((double strength, double level) in skills)
+        {
+            for (int i = 0; i < level; i++)
+            {
+                grown += grown * strength;
+            }
+        }
+
+        return grown - amount;
+    }
+
+    private static IEnumerable<(double Strength, double Level)> Bought(HeroSkillType type) =>
+        heroSkillHaveData.skill.SelectMany(hero => Bought(type, hero));
+
+    private static IEnumerable<(double Strength, double Level)> Bought(HeroSkillType type, HeroSkillData? hero)
+    {
+        for (int slot = 0; hero is not null && slot < skillCnt; slot++)
+        {
+            if (hero.skillType[slot] == type && hero.skillLv[slot] > 0)
+            {
+                yield return (hero.skillPer[slot], hero.skillLv[slot]);
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brivel.Network;
+
+/// <summary>The mail just claimed.</summary>
+public sealed class ReceiveData
+{
+    public MessageEntry? msgData;
+}
