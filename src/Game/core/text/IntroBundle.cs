@@ -9,6 +9,10 @@ public class IntroBundle : OptionBase
     public static void Init_IntroData()
     {
         Reset();
+        foreach (var record in TableMgr.instance.introTable.GetAllRecord().Values)
+        {
+            IntroList.Add(LanguageBundle.GetLang(record.txt));
+        }
     }
 
     public static void Reset() => IntroList = MathJ.List_Reset_String(IntroList);

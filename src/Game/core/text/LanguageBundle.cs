@@ -30,7 +30,8 @@ public class LanguageBundle : OptionBase
     /// <summary>The text as stored, line-break markers included. The tables must have been loaded.</summary>
     public static string GetLang(int _idx)
     {
-        return _idx.ToString(CultureInfo.InvariantCulture);
+        var record = TableMgr.instance.languageTable.GetRecord(_idx);
+        return (languageKind == LangKind.English ? record?.en : record?.ko) ?? "";
     }
 
     /// <summary>The text that a table's cell points at with a language id in decimal digits.</summary>

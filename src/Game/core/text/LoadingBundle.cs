@@ -8,6 +8,13 @@ public class LoadingBundle : OptionBase
     public static void Init_LoadingData()
     {
         Reset();
+        foreach (var record in TableMgr.instance.loadingTable.GetAllRecord().Values)
+        {
+            var tip = Reset_LoadingData();
+            tip.idx = record.idx;
+            tip.txt = LanguageBundle.GetLang(record.txt);
+            loadingDataList.Add(tip);
+        }
     }
 
     public static void Reset() => loadingDataList.Clear();

@@ -19,7 +19,7 @@ public static class GZipUtil
     public static byte[] compress(byte[] source)
     {
         var output = new MemoryStream();
-        using (var zlib = new ZLibStream(output, CompressionLevel.Optimal))
+        using (var zlib = new ZLibStream(output, CompressionLevel.Optimal, leaveOpen: true))
         {
             zlib.Write(source);
         }
