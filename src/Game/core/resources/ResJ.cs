@@ -105,11 +105,11 @@ public static class ResJ
     {
         // The template "Prefab/Img_Weapon/img_30002" shows the sprite "Img_Weapon/30002".
         var sprites = folder.Split('/')[1] + "/";
-        Resources.RegisterFamily(
-            folder,
-            name => SpriteCatalog.Has(sprites + name) ? () => new Node().Having(new Image(sprites + name)).Fill() : null);
+        Resources.RegisterFamily(folder, name => SpriteCatalog.Has(sprites + name) ? () => Icon(sprites + name) : null);
         list.AddRange(names.Select(name => GetResource(folder, name)).OfType<Template>());
     }
+
+    private static Node Icon(string sprite) => new Node().Having(new Image(sprite)).Fill();
 
     private static Template Find(List<Template> list, string? name, string missText)
     {

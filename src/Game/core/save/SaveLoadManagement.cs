@@ -47,7 +47,7 @@ public class SaveLoadManagement(string fileName)
 
     public void ReadBinary(BinaryReader reader) => SetData(ReadDictionary(reader));
 
-    /// <summary>Writes the file, and the backup when it is due. A failure is logged; the next save tries again.</summary>
+    /// <summary>Writes the file, and the backup when due. A failure is logged; the next save tries again.</summary>
     public void Save()
     {
         IsSavePending = false;
