@@ -21,7 +21,7 @@ public class GameDataManager : Singleton<GameDataManager>
     }
 
     /// <summary>Saves at the end of the frame, or at once outside a frame.</summary>
-    /// <remarks>Many actions ask between paying and receiving; the file must never hold one without the other.</remarks>
+    /// <remarks>Actions ask between paying and receiving; the file must never hold only one of the two.</remarks>
     public void SaveAll()
     {
         if (userSaveData is null)
