@@ -1,5 +1,6 @@
 using Tapward.Bake;
 using Tapward.Bake.Art;
+using Tapward.Bake.Sound;
 using Tapward.Bake.Tables;
 
 if (args is not [var sources, var output])
@@ -12,6 +13,7 @@ try
 {
     Directory.CreateDirectory(output);
     TableBaker.Bake(Path.Combine(sources, "tables"), output);
+    SoundBaker.Bake(Path.Combine(sources, "sound"), output);
     ArtStep.Run(Path.Combine(sources, "art"), output);
     return 0;
 }

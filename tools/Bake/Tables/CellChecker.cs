@@ -12,9 +12,10 @@ internal sealed class CellChecker(SourceRow row) : Columns
     public override void Map<T>(string name, ref T value)
     {
         KeyColumn ??= name;
-        if (!row.Cells.TryGetValue(name, out var cell) || cell.Length == 0)
+        if (row.Lacks(name))
             throw row.Error(name, "the cell is empty");
 
+        var cell = row.Cells[name];
         value = Parse(typeof(T), cell) is T parsed
             ? parsed
             : throw row.Error(name, $"'{cell}' is not a valid {typeof(T).Name}");

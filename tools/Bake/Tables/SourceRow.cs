@@ -51,6 +51,9 @@ public sealed class SourceRow
         return rows;
     }
 
+    /// <summary>True for a cell with nothing in it; a text that is meant to be empty is written "".</summary>
+    public bool Lacks(string column) => !Cells.ContainsKey(column) || _written[_header.IndexOf(column)] == "";
+
     public SourceException Error(string column, string message) => _header.IndexOf(column) is >= 0 and var index
         ? ErrorAt(index, $"{column}: {message}")
         : new(_file, 1, 1, $"the column {column} is missing");
