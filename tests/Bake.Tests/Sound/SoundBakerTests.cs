@@ -14,7 +14,7 @@ public sealed class SoundBakerTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("organ: a4 - . c#5", new[] { 440, 440, 0, 554 })]
+    [InlineData("organ: a4 - . c#5 # a comment", new[] { 440, 440, 0, 554 })]
     [InlineData("organ: bb3\n| g5", new[] { 233, 233, 233, 233, 784 })]
     [InlineData("loop A\nsection A\nchords Am F\norgan from=g3: 1 3 5 8", new[] { 220, 262, 330, 440, 349, 440 })]
     [InlineData("loop A B\nsection A\nchords A\norgan: 8\nsection B like A\nchords E",

@@ -19,11 +19,13 @@ public sealed record ScoreLine(string File, int Number, string Text)
     public static List<ScoreLine> Read(string file)
     {
         List<ScoreLine> lines = [];
-        foreach (var (index, text) in System.IO.File.ReadLines(file).Select(text => text.Trim()).Index())
+        foreach (var (index, written) in System.IO.File.ReadLines(file).Index())
         {
+            // A sharp follows its letter directly, so it starts no comment.
+            var text = (" " + written).Split(" #")[0].Trim();
             if (text.StartsWith('|') && lines.Count > 0)
                 lines[^1] = lines[^1] with { Text = $"{lines[^1].Text} {text}" };
-            else if (text.Length > 0 && text[0] != '#')
+            else if (text.Length > 0)
                 lines.Add(new(file, index + 1, text));
         }
         return lines;
