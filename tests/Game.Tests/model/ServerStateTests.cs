@@ -1,0 +1,100 @@
+using static Tapward.Core.OptionBase;
+
+namespace Tapward.Tests.Model;
+
+/// <summary>What the model makes of the server's replies and of push messages.</summary>
+public class ServerStateTests : ModelTest
+{
+    [Fact]
+    public void Only_the_server_ends_a_time_attack()
+    {
+        BundleInit.Rollback();
+        Reply(isSeason: true);
+        WeekRankBundle.Init_AttackTime();
+        long start = Box.Clock.GetUtcNow().ToUnixTimeSeconds();
+        PlayFight(40);
+
+        Restart(TimeSpan.FromMinutes(5));
+        WeekRankBundle.Init_AttackTime();
+        Assert.Equal((start, false), (UserBundle.Get_AttackTime_Start(), WeekRankBundle.Get_IsAttackTime()));
+
+        Reply(isSeason: true);
+        Assert.True(WeekRankBundle.Get_IsAttackTime());
+
+        Reply(isSeason: false);
+        WeekRankBundle.Init_AttackTime();
+        Assert.Equal((0, false), (UserBundle.Get_AttackTime_Start(), WeekRankBundle.Get_IsAttackTime()));
+    }
+
+    [Fact]
+    public void Each_rollback_opens_one_time_attack()
+    {
+        Reply(isSeason: true);
+        for (int run = 0; run < 2; run++)
+        {
+            WeekRankBundle.Init_AttackTime();
+            Assert.False(WeekRankBundle.Get_IsAttackTime());
+
+            BundleInit.Rollback();
+            WeekRankBundle.Init_AttackTime();
+            Assert.True(WeekRankBundle.Get_IsAttackTime());
+            WeekRankBundle.Set_AttackClear();
+        }
+    }
+
+    [Fact]
+    public void Reward_bands_run_on_across_values_and_stop_at_a_malformed_one()
+    {
+        Box.AllowError("malformed");
+        WeekRankBundle.Init_GiftWeekData(new()
+        {
+            ccfg_list =
+            [
+                new("a", """{"ranks":[{"rank_end":1,"rewards":[{"item_id":3,"item_count":"500"}]}]}"""),
+                new("b", """{"ranks":[{"rank_end":10,"rewards":[{"item_id":4,"item_count":20}]},{"rank_end":50}]}"""),
+            ],
+        });
+
+        List<WeekGiftData> bands = WeekRankBundle.Get_giftWeekList();
+        Assert.Equal([(0, "1"), (1, "2~10")], bands.Select(band => (band.giftIdx, band.range)));
+        Assert.Equal([CoinKind.crystalCoin, CoinKind.None, CoinKind.None], bands[0].coinKind);
+        Assert.Equal((500, 20), (bands[0].coinCnt[0], bands[1].coinCnt[0]));
+    }
+
+    [Fact]
+    public void Mail_keeps_for_three_days_and_a_missing_list_gives_the_placeholder()
+    {
+        long sent = Box.Clock.GetUtcNow().AddHours(-73).ToUnixTimeSeconds();
+        MessageBundle.Init_MessageData(RecordJson.Read<MessageInfo>(
+            $$"""{"msg_list":[{"id":7,"item_code":9,"amount":2,"dt_reg":{{sent}},"unknown":1}]}""")!);
+        MessageData mail = MessageBundle.Get_MessageData(7);
+        Assert.Equal((CoinKind.ancientCoin, TimeSpan.FromHours(-1)), (mail.coinKind, mail.dt_expireDateTime));
+
+        MessageBundle.Init_MessageData(RecordJson.Read<MessageInfo>("""{"msg_list":null}""")!);
+        Assert.Equal(-1, Assert.Single(MessageBundle.Get_MessageData()).id);
+    }
+
+    [Fact]
+    public void Reply_records_read_dates_and_numbers_from_text()
+    {
+        UserData user = RecordJson.Read<UserData>(
+            """{"create_date":"2027-01-02 03:04:05","datas":[{"key":"a","value":"12"},{"key":"a","value":"1x"}]}""")!;
+
+        Assert.Equal(new DateTime(2027, 1, 2, 3, 4, 5), user.create_date);
+        Assert.Equal((12, 0, false), (user.Get("a").GetIntValue(), user[1].GetIntValue(), user.Contains("b")));
+    }
+
+    [Fact]
+    public void Push_gifts_take_only_finite_positive_crystals()
+    {
+        foreach (string value in new[] { "100", "-5", "NaN", "Infinity", "1e999", "many", "", "20" })
+        {
+            UserBundle.Set_FireGift("crystalCoin", value);
+        }
+
+        UserBundle.Set_FireGift("goldCoin", "7");
+        Assert.Equal(120, UserBundle.fireCrystalCoin);
+    }
+
+    private static void Reply(bool isSeason) => WeekRankBundle.Init_WeekRank(new() { is_season = isSeason });
+}
