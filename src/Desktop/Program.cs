@@ -1,0 +1,86 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Tapward.Desktop.Rendering;
+using Tapward.Desktop.Sound;
+using Tapward.Desktop.Startup;
+using Tapward.Desktop.Windowing;
+using Tapward.Engine;
+
+namespace Tapward.Desktop;
+
+/// <summary>Checks that the game can run here, gives the engine its host, and plays.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        if (arguments.Contains("--help") || arguments.Contains("-h"))
+        {
+            Console.WriteLine(Settings.Usage);
+            return 0;
+        }
+
+        try
+        {
+            Play(new Settings(arguments, Environment.GetEnvironmentVariable));
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine($"Tapward: {error.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(Settings settings)
+    {
+        var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+
+        var typeface = Typeface.Load(settings[Option.Font]);
+        using var folderLock = DataFolder.Lock(settings.DataDir);
+        using var display = new Display();
+        using var renderer = new Renderer(display.Device, typeface);
+        var loop = new GameLoop(display, renderer) { LogsPresses = settings[Option.LogPresses] == "true" };
+
+        App.Start(new Host
+        {
+            DataDir = settings.DataDir,
+            SystemLanguage = (settings[Option.Language] ?? Sdl.Language) == "ko" ? "Korean" : "English",
+            Settings = settings.Values,
+            Log = new LogFile(Path.Combine(settings.DataDir, "tapward.log"), TimeProvider.System).Write,
+            Font = typeface,
+            Audio = Loudspeaker.Open(),
+            OpenUrl = OpenBrowser,
+            CaptureScreen = loop.Capture,
+        });
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"Crashed: {crash.ExceptionObject}");
+        Log.Info($"Started in {App.SystemLanguage}{(App.Host.Audio is null ? ", without a sound device" : "")}");
+
+        display.Show();
+        Boot.Start();
+        loop.Run(stop.Token);
+        Log.Info("Closed");
+
+        void Stop(PosixSignalContext signal)
+        {
+            // A second Ctrl+C ends a game that hangs.
+            signal.Cancel = !stop.IsCancellationRequested || signal.Signal != PosixSignal.SIGINT;
+            stop.Cancel();
+        }
+    }
+
+    private static void OpenBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"No browser opened {address}: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,162 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Tapward.Engine.Drawing;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Tapward.Desktop.Rendering;
+
+/// <summary>Draws the engine's draw lists, to the window or to a picture.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int LongestHoldMilliseconds = 400;
+    private const float LargestGap = 0.04f;
+
+    private static readonly Microsoft.Xna.Framework.Color Backdrop = new(0x19, 0x13, 0x27);
+
+    private readonly GraphicsDevice device;
+    private readonly SheetCache sheets;
+    private readonly GlyphCache glyphs;
+    private readonly QuadBatch batch;
+    private readonly TextPainter text;
+    private long lastWhole = Environment.TickCount64;
+    private float missingArea;
+
+    public Renderer(GraphicsDevice device, Typeface typeface)
+    {
+        this.device = device;
+        sheets = new SheetCache(device);
+        glyphs = new GlyphCache(device, typeface);
+        batch = new QuadBatch(device);
+        text = new TextPainter(typeface, glyphs, batch);
+    }
+
+    public int CachedGlyphs => glyphs.Count;
+
+    /// <summary>
+    /// Draws to the window without waiting for sheets. Something small just appears a few frames late; while much is
+    /// missing nothing is drawn and the answer is false, so that the last frame stays up.
+    /// </summary>
+    public bool Draw(DrawList list, Letterbox box)
+    {
+        Build(list, new Rectangle(box.Left, box.Top, box.Width, box.Height), box.Scale);
+        if (missingArea <= LargestGap * Letterbox.CanvasWidth * Letterbox.CanvasHeight)
+            lastWhole = Environment.TickCount64;
+        else if (Environment.TickCount64 - lastWhole < LongestHoldMilliseconds)
+            return false;
+
+        Submit(box.SurfaceWidth, box.SurfaceHeight);
+        return true;
+    }
+
+    /// <summary>Draws to a picture of the given pixel size, with every sheet in.</summary>
+    public Bitmap Capture(DrawList list, int width, int height, float scale = 1)
+    {
+        do
+        {
+            Build(list, new Rectangle(0, 0, width, height), scale);
+        }
+        while (sheets.WaitForAll());
+
+        using var target = new RenderTarget2D(device, width, height);
+        device.SetRenderTarget(target);
+        Submit(width, height);
+        device.SetRenderTarget(null);
+        var picture = new Bitmap(width, height);
+        target.GetData(picture.Pixels);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        glyphs.Dispose();
+        sheets.Dispose();
+    }
+
+    private void Build(DrawList list, Rectangle area, float scale)
+    {
+        sheets.BeginFrame(scale);
+        AddAll(CollectionsMarshal.AsSpan(list.Commands), area, scale);
+
+        // First drop the letters of earlier frames; grow only if this frame alone does not fit.
+        for (int attempt = 0; glyphs.Overflowed && attempt < 3; attempt++)
+        {
+            glyphs.Clear(grow: attempt > 0);
+            AddAll(CollectionsMarshal.AsSpan(list.Commands), area, scale);
+        }
+    }
+
+    private void AddAll(ReadOnlySpan<DrawCommand> commands, Rectangle area, float scale)
+    {
+        var view = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(area.X, area.Y);
+        batch.Clear();
+        missingArea = 0;
+        while (!commands.IsEmpty)
+        {
+            ref readonly var first = ref commands[0];
+            var clip = first.Clip.IsEmpty ? default : Rectangle.Intersect(area, ToPixels(first.Clip.Transform(view)));
+            int count = 1;
+            if (first.Text is null)
+            {
+                AddQuad(first, view, clip);
+            }
+            else
+            {
+                // All the outlines of a label go first, or each run's would bite into the run before it.
+                while (count < commands.Length && IsSameLabel(first, commands[count]))
+                    count++;
+
+                foreach (ref readonly var run in commands[..count])
+                    text.Add(run, view, clip, outline: true);
+
+                foreach (ref readonly var run in commands[..count])
+                    text.Add(run, view, clip, outline: false);
+            }
+
+            commands = commands[count..];
+        }
+    }
+
+    private void AddQuad(in DrawCommand quad, in Matrix3x2 view, Rectangle clip)
+    {
+        var sheet = quad.Sheet is null ? null : sheets.Get(quad.Sheet);
+        if (sheet is { Texture: null })
+        {
+            var gap = quad.Target.Transform(quad.Transform).Intersect(quad.Clip);
+            missingArea += gap.IsEmpty || sheet.Loading is null ? 0 : gap.Width * gap.Height;
+            return;
+        }
+
+        var size = sheet?.BakedSize ?? Vector2.One;
+        var source = new Vector4(quad.Source.X, quad.Source.Y, quad.Source.Right, quad.Source.Bottom);
+        var toPixels = quad.Transform * view;
+        batch.Add(
+            sheet?.Texture,
+            source / new Vector4(size, size.X, size.Y),
+            Vector2.Transform(new Vector2(quad.Target.X, quad.Target.Y), toPixels),
+            new Vector2(toPixels.M11, toPixels.M12) * quad.Target.Width,
+            new Vector2(toPixels.M21, toPixels.M22) * quad.Target.Height,
+            quad.Color,
+            Math.Clamp(quad.Flash, 0, 1),
+            clip);
+    }
+
+    private void Submit(int width, int height)
+    {
+        glyphs.Upload();
+        device.Viewport = new Viewport(0, 0, width, height);
+        device.ScissorRectangle = device.Viewport.Bounds;
+        device.Clear(Backdrop);
+        batch.Draw(width, height);
+    }
+
+    private static bool IsSameLabel(in DrawCommand first, in DrawCommand next) =>
+        next.Text is not null && next.Transform == first.Transform && next.Clip == first.Clip;
+
+    private static Rectangle ToPixels(Rect clip)
+    {
+        int left = (int)MathF.Round(clip.X), top = (int)MathF.Round(clip.Y);
+        return new Rectangle(left, top, (int)MathF.Round(clip.Right) - left, (int)MathF.Round(clip.Bottom) - top);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tapward.Desktop.Startup;
+
+/// <summary>A setting that the game knows. The game reads it with <c>App.Setting(name)</c>.</summary>
+public sealed record Option(string Name, string Value, string Help, Func<string, bool>? Accepts = null)
+{
+    public const string DataDir = "data-dir";
+    public const string Language = "lang";
+    public const string Font = "font";
+    public const string LogPresses = "log-presses";
+
+    public static readonly IReadOnlyList<Option> All =
+    [
+        new(DataDir, "DIR", "where the save, the log and settings.json live (default: your application data)"),
+        new(Language, "ko|en", "the language (default: the system's)", value => value is "ko" or "en"),
+        new(Font, "FILE", "a TrueType font with Hangul (default: one of the system's)"),
+        new("server", "URL", "the game server (default: none, everything stays on this computer)", IsWebAddress),
+        new("game-key", "KEY", "the key that the game server expects"),
+        new("save-password", "TEXT", "locks the save (default: one made once and kept in the data folder)"),
+        new("community", "URL", "the page that the community button opens (default: no button)", IsWebAddress),
+        new("log-events", "true|false", "write analytics events to the log", IsSwitch),
+        new(LogPresses, "true|false", "write every press to the log", IsSwitch),
+    ];
+
+    public string Variable => "TAPWARD_" + Name.ToUpperInvariant().Replace('-', '_');
+
+    private static bool IsSwitch(string value) => value is "true" or "false";
+
+    private static bool IsWebAddress(string value) =>
+        Uri.TryCreate(value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+}

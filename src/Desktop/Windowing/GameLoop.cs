@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using Tapward.Desktop.Rendering;
+using Tapward.Engine;
+using Tapward.Engine.Drawing;
+
+namespace Tapward.Desktop.Windowing;
+
+/// <summary>Reads events, steps the engine 60 times a second and draws, until the game quits.</summary>
+internal sealed class GameLoop(Display display, Renderer renderer)
+{
+    // Some desktops let a covered window draw only once a second, and the game has to keep up behind it.
+    private const int MostStepsInFront = 15;
+    private const int MostStepsBehind = 90;
+
+    // The fewer times a game in the background wakes, the less it costs.
+    private const double UnfocusedRest = StepTimer.Step;
+    private const double MinimisedRest = 0.15;
+
+    private readonly EventPump events = new(display);
+    private readonly StepTimer timer = new();
+    private readonly DrawList list = new();
+    private bool hasDrawn;
+    private Task<Bitmap>? icon;
+
+    public bool LogsPresses { get; init; }
+
+    /// <param name="stop">Quits like the close button; it may come from any thread.</param>
+    public void Run(CancellationToken stop)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!App.QuitRequested && !stop.IsCancellationRequested)
+        {
+            events.Pump();
+            bool inFront = events.HasFocus && !events.IsMinimised;
+            int steps = timer.Take(clock.Elapsed.TotalSeconds, inFront ? MostStepsInFront : MostStepsBehind);
+            for (int i = 0; i < steps && !App.QuitRequested; i++)
+                Step();
+
+            if (steps > 0 && !events.IsMinimised && !App.QuitRequested)
+                Draw();
+
+            double rest = events.IsMinimised ? MinimisedRest : inFront ? 0 : UnfocusedRest;
+            Thread.Sleep(TimeSpan.FromSeconds(timer.UntilNext(clock.Elapsed.TotalSeconds - rest)));
+        }
+
+        App.Shutdown();
+    }
+
+    /// <summary>Saves the screen at the window's size, but never smaller than the canvas.</summary>
+    public void Capture(string path)
+    {
+        var box = display.BeginFrame();
+        box = box.Scale > 1 ? box : new Letterbox(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+        App.Draw(list);
+        Png.Save(renderer.Capture(list, box.Width, box.Height, box.Scale), path);
+    }
+
+    private void Step()
+    {
+        App.Step();
+        if (!LogsPresses)
+            return;
+
+        foreach (var touch in Input.Touches.Where(touch => touch.Began))
+            Log.Info($"Press {touch.Finger} at {touch.Position.X:0},{touch.Position.Y:0}");
+    }
+
+    private void Draw()
+    {
+        try
+        {
+            App.Draw(list);
+        }
+        catch (Exception error)
+        {
+            // As with any other callback of the game: show what there is, and play on.
+            Log.Error(error.ToString());
+        }
+
+        if (!renderer.Draw(list, display.BeginFrame()))
+            return;
+
+        display.Device.Present();
+        if (!hasDrawn)
+        {
+            hasDrawn = true;
+            using var process = Process.GetCurrentProcess();
+            Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+            icon = LoadIcon();
+        }
+        else if (icon is { IsCompletedSuccessfully: true })
+        {
+            display.SetIcon(icon.Result);
+            icon = null;
+        }
+    }
+
+    private static Task<Bitmap>? LoadIcon()
+    {
+        if (!SpriteCatalog.All.TryGetValue("Picture/WindowIcon", out var sprite))
+            return null;
+
+        var (path, (x, y, width, height)) = (Resources.FilePath(sprite.Sheet), sprite.Source);
+        return Task.Run(() => Bitmap.Decode(File.ReadAllBytes(path)).Crop((int)x, (int)y, (int)width, (int)height));
+    }
+}
