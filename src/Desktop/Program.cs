@@ -60,7 +60,6 @@ internal static class Program
         Log.Info($"Started in {App.SystemLanguage}{(App.Host.Audio is null ? ", without a sound device" : "")}");
 
         display.Show();
-        Boot.Start();
         loop.Run(stop.Token);
         Log.Info("Closed");
 

@@ -20,6 +20,9 @@ public class Sandbox : IDisposable
         StartEngine();
     }
 
+    /// <summary>Has the last word on the host of every sandbox; the tour sets its language and font with it.</summary>
+    public static Func<Host, Host> Override { get; set; } = host => host;
+
     public string DataDir { get; } = Directory.CreateTempSubdirectory("tapward-").FullName;
 
     /// <summary>The wall clock. It moves with the steps, and a test may move it further.</summary>
@@ -48,7 +51,7 @@ public class Sandbox : IDisposable
     {
         StaticState.Reset();
         var host = new Host { DataDir = DataDir, Clock = Clock, Random = new Random(1), Log = Record, Audio = Sounds };
-        App.Start(adjustHost?.Invoke(host) ?? host);
+        App.Start(Override(adjustHost?.Invoke(host) ?? host));
     }
 
     public void Step(int frames = 1)

@@ -1,0 +1,56 @@
+using System.Text;
+
+namespace Tapward.Playtest.Touring;
+
+/// <summary>Takes the pictures of one stop in one language.</summary>
+public sealed class Photographer(Studio studio, Album album, string stop, string language, Action<string> report)
+{
+    private readonly HashSet<string> taken = [];
+
+    /// <summary>"en" or "ko".</summary>
+    public string Language => language;
+
+    /// <summary>Draws the screen as it is now, and checks its text.</summary>
+    /// <param name="view">Tells apart the pictures of a stop that takes several.</param>
+    public void Shoot(string? view = null)
+    {
+        var name = view is null ? stop : $"{stop}-{view}";
+        for (var (plain, number) = (name, 2); !taken.Add(name); number++)
+            name = $"{plain}-{number}";
+
+        var list = new DrawList();
+        App.Draw(list);
+        album.AddScreen(name, language, studio.Renderer.Capture(list, (int)Canvas.Width, (int)Canvas.Height));
+
+        foreach (var text in list.Overflows)
+            report($"{language}/{name}: text outside its box at {text.Node.Path}: {text.Value.ReplaceLineEndings(" ")}");
+
+        foreach (var text in list.Commands.Select(command => command.Text).OfType<string>())
+        {
+            foreach (var letter in text.EnumerateRunes().Where(IsMissing))
+                report($"{language}/{name}: the font has no U+{letter.Value:X4} for: {text}");
+        }
+    }
+
+    /// <summary>Draws things side by side, each over its label, on as many pages as they need.</summary>
+    public void ShootBoard(string name, IEnumerable<Exhibit> exhibits)
+    {
+        foreach (var (index, (list, height)) in Board.Pages(exhibits, studio.Typeface).Index())
+            album.Add($"art/{name}-{index + 1}", studio.Renderer.Capture(list, Board.Width, height));
+    }
+
+    internal void ShootFailure(Exception error)
+    {
+        report($"{language}/{stop} failed: {error}");
+        try
+        {
+            Shoot("FAILED");
+        }
+        catch (Exception)
+        {
+            // The scene is too broken to draw, and the report above says why.
+        }
+    }
+
+    private bool IsMissing(Rune letter) => !Rune.IsWhiteSpace(letter) && !studio.Typeface.Has(letter.Value);
+}
