@@ -9,6 +9,9 @@ internal sealed class GlyphCache(GraphicsDevice device, Typeface typeface) : IDi
     /// <summary>Sizes, outlines and pen positions are told apart to this fraction of a pixel.</summary>
     public const int Fineness = 4;
 
+    // The system's fonts are a little thin beside the art's ink lines.
+    private const float Boldness = 0.011f;
+
     private const int FirstSide = 1024;
     private const int LargestSide = 4096;
 
@@ -30,10 +33,10 @@ internal sealed class GlyphCache(GraphicsDevice device, Typeface typeface) : IDi
         var key = (letter, size, outline, shift);
         if (!glyphs.TryGetValue(key, out var glyph))
         {
-            float radius = (float)outline / Fineness;
+            float radius = (outline + (size * Boldness)) / Fineness;
             int margin = (int)MathF.Ceiling(radius) + 1;
             var shape = typeface.Rasterise(letter, (float)size / Fineness, (float)shift / Fineness, margin);
-            glyphs[key] = glyph = Place(outline > 0 ? shape.Outlined(radius) : shape);
+            glyphs[key] = glyph = Place(shape.Outlined(radius));
         }
 
         return glyph;

@@ -52,11 +52,15 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws to a picture of the given pixel size, with every sheet in.</summary>
     public Bitmap Capture(DrawList list, int width, int height, float scale = 1)
     {
+        // The first pass asks for the sheets, and lets the text come to rest.
+        var area = new Rectangle(0, 0, width, height);
+        Build(list, area, scale);
         do
         {
-            Build(list, new Rectangle(0, 0, width, height), scale);
+            sheets.WaitForAll();
+            Build(list, area, scale);
         }
-        while (sheets.WaitForAll());
+        while (sheets.IsLoading);
 
         using var target = new RenderTarget2D(device, width, height);
         device.SetRenderTarget(target);
@@ -77,6 +81,7 @@ public sealed class Renderer : IDisposable
     private void Build(DrawList list, Rectangle area, float scale)
     {
         sheets.BeginFrame(scale);
+        text.BeginFrame();
         AddAll(CollectionsMarshal.AsSpan(list.Commands), area, scale);
 
         // First drop the letters of earlier frames; grow only if this frame alone does not fit.
@@ -95,7 +100,7 @@ public sealed class Renderer : IDisposable
         while (!commands.IsEmpty)
         {
             ref readonly var first = ref commands[0];
-            var clip = first.Clip.IsEmpty ? default : Rectangle.Intersect(area, ToPixels(first.Clip.Transform(view)));
+            var clip = Rectangle.Intersect(area, ToPixels(first.Clip, view));
             int count = 1;
             if (first.Text is null)
             {
@@ -154,8 +159,9 @@ public sealed class Renderer : IDisposable
     private static bool IsSameLabel(in DrawCommand first, in DrawCommand next) =>
         next.Text is not null && next.Transform == first.Transform && next.Clip == first.Clip;
 
-    private static Rectangle ToPixels(Rect clip)
+    private static Rectangle ToPixels(Rect clip, in Matrix3x2 view)
     {
+        clip = clip.IsEmpty ? default : clip.Transform(view);
         int left = (int)MathF.Round(clip.X), top = (int)MathF.Round(clip.Y);
         return new Rectangle(left, top, (int)MathF.Round(clip.Right) - left, (int)MathF.Round(clip.Bottom) - top);
     }

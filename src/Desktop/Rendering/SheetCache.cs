@@ -13,6 +13,8 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
     private long now;
     private bool halve;
 
+    public bool IsLoading => sheets.Values.Any(sheet => sheet.Loading is not null);
+
     /// <summary>Takes in the sheets that have been decoded, and drops the stale ones.</summary>
     /// <param name="scale">Pixels to a canvas unit. Up to 1, a quarter of the memory looks just as good.</param>
     public void BeginFrame(float scale)
@@ -45,13 +47,9 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
         return sheet;
     }
 
-    /// <summary>Waits for everything asked for so far, and tells whether there was anything.</summary>
-    public bool WaitForAll()
-    {
-        Task[] loading = [.. sheets.Values.Select(sheet => sheet.Loading).OfType<Task>()];
-        Task.WhenAll(loading).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        return loading.Length > 0;
-    }
+    /// <summary>Waits until all that was asked for is decoded, or has failed.</summary>
+    public void WaitForAll() =>
+        Task.WhenAny(Task.WhenAll(sheets.Values.Select(sheet => sheet.Loading).OfType<Task>())).Wait();
 
     public void Dispose()
     {

@@ -11,6 +11,15 @@ internal sealed class TextPainter(Typeface typeface, GlyphCache glyphs, QuadBatc
     private const float LargestRaster = 256;
     private const float LargestShifted = 28;
 
+    private HashSet<float> scales = [];
+    private HashSet<float> lastScales = [];
+
+    public void BeginFrame()
+    {
+        (lastScales, scales) = (scales, lastScales);
+        scales.Clear();
+    }
+
     /// <summary>Adds either the run's outline or its letters.</summary>
     /// <param name="view">From canvas units to pixels.</param>
     public void Add(in DrawCommand run, in Matrix3x2 view, Rectangle clip, bool outline)
@@ -21,9 +30,9 @@ internal sealed class TextPainter(Typeface typeface, GlyphCache glyphs, QuadBatc
         if (!(shown >= 1) || colour.A <= 0 || (outline && run.Outline <= 0))
             return;
 
-        // Text at rest sits on the pixel grid. Scaled text would need new letters in every frame of its
-        // animation, so it borrows them from the next of a few sizes.
-        bool atRest = run.Transform is { M11: 1, M12: 0, M21: 0, M22: 1 } && shown <= LargestRaster;
+        // Text at rest sits on the pixel grid. Text that grows or turns would need new letters in every
+        // frame, so it borrows them from the next of a few sizes.
+        bool atRest = IsSteady(run.Transform) && shown <= LargestRaster;
         int size = (int)MathF.Round(Fine * (atRest ? shown : NextRung(shown)));
         float unitsPerTexel = run.FontSize * Fine / size;
         int radius = outline ? Math.Max(1, (int)MathF.Round(Fine * run.Outline / unitsPerTexel)) : 0;
@@ -47,6 +56,15 @@ internal sealed class TextPainter(Typeface typeface, GlyphCache glyphs, QuadBatc
             var corner = at + (right * left) + (down * top);
             batch.Add(glyphs.Texture, source, corner, right * box.Width, down * box.Height, colour, 0, clip);
         }
+    }
+
+    private bool IsSteady(in Matrix3x2 transform)
+    {
+        if (transform is not { M11: > 0 and var scale, M12: 0, M21: 0 } || transform.M22 != scale)
+            return false;
+
+        scales.Add(scale);
+        return scale == 1 || lastScales.Contains(scale);
     }
 
     private static float NextRung(float size) =>

@@ -25,7 +25,8 @@ internal static class Board
             foreach (var (exhibit, left) in row)
             {
                 exhibit.Draw(page.Within(Matrix3x2.CreateTranslation(left, top + height - exhibit.Bounds.Height)));
-                page.Text(exhibit.Label, new Vector2(left, top + height + (LabelHeight / 2)), LabelSize, 1.5f, Color.Black);
+                var pen = new Vector2(left, top + height + (LabelHeight / 2));
+                page.Text(exhibit.Label, pen, LabelSize, 1.5f, Color.Black);
             }
 
             top += height + LabelHeight + Gap;
@@ -34,19 +35,20 @@ internal static class Board
         yield return (page.List, top);
     }
 
-    private static IEnumerable<List<(Exhibit Exhibit, int Left)>> Rows(IEnumerable<Exhibit> exhibits, IFontMetrics font)
+    private static IEnumerable<List<Place>> Rows(IEnumerable<Exhibit> exhibits, IFontMetrics font)
     {
-        var (row, left) = (new List<(Exhibit, int)>(), Gap);
+        var (row, left) = (new List<Place>(), Gap);
         foreach (var exhibit in exhibits)
         {
-            var width = (int)MathF.Max(exhibit.Bounds.Width, exhibit.Label.Sum(letter => font.Advance(letter)) * LabelSize);
+            var labelWidth = exhibit.Label.Sum(letter => font.Advance(letter)) * LabelSize;
+            var width = (int)MathF.Max(exhibit.Bounds.Width, labelWidth);
             if (row.Count > 0 && left + width > Width)
             {
                 yield return row;
                 (row, left) = ([], Gap);
             }
 
-            row.Add((exhibit, left));
+            row.Add(new Place(exhibit, left));
             left += width + Gap;
         }
 
@@ -60,4 +62,6 @@ internal static class Board
         page.Tinted(Color.Hex(0x77809b)).Fill(page.Clip);
         return page;
     }
+
+    private sealed record Place(Exhibit Exhibit, int Left);
 }

@@ -25,7 +25,7 @@ public sealed class Exhibit
     public void Draw(Painter painter)
     {
         var placed = painter.Within(Matrix3x2.CreateTranslation(-Bounds.X, -Bounds.Y)).Transform;
-        painter.List.Commands.AddRange(
-            drawn.Commands.Select(command => command with { Transform = command.Transform * placed, Clip = painter.Clip }));
+        painter.List.Commands.AddRange(drawn.Commands.Select(
+            command => command with { Transform = command.Transform * placed, Clip = painter.Clip }));
     }
 }

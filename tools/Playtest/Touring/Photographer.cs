@@ -23,7 +23,7 @@ public sealed class Photographer(Studio studio, Album album, string stop, string
         album.AddScreen(name, language, studio.Renderer.Capture(list, (int)Canvas.Width, (int)Canvas.Height));
 
         foreach (var text in list.Overflows)
-            report($"{language}/{name}: text outside its box at {text.Node.Path}: {text.Value.ReplaceLineEndings(" ")}");
+            report($"{language}/{name}: text outside its box at {text.Node.Path}: {text.Value}");
 
         foreach (var text in list.Commands.Select(command => command.Text).OfType<string>())
         {

@@ -37,7 +37,8 @@ public static class TourCommand
             album.AddContactSheets(feature.Key, [.. Languages.Select(language => language.Code)]);
         }
 
-        Console.WriteLine($"{album.Finish()} pictures in {folder}, {faults.Count} faults, {clock.Elapsed.TotalSeconds:0.0} s");
+        var count = album.Finish();
+        Console.WriteLine($"{count} pictures in {folder}, {faults.Count} faults, {clock.Elapsed.TotalSeconds:0.0} s");
         return faults.Count == 0 ? 0 : 1;
 
         void Report(string fault)
@@ -66,8 +67,8 @@ public static class TourCommand
            let mark = method.GetCustomAttribute<StopAttribute>()
            where mark is not null
            orderby type.Name, method.MetadataToken
-           select new Stop(
-               type.Name.Replace("Stops", ""), method.Name, mark.Wordless, method.CreateDelegate<Action<Photographer>>()),
+           let visit = method.CreateDelegate<Action<Photographer>>()
+           select new Stop(type.Name.Replace("Stops", ""), method.Name, mark.Wordless, visit),
     ];
 
     private sealed record Stop(string Feature, string Method, bool Wordless, Action<Photographer> Visit)
