@@ -13,6 +13,9 @@ public static class Painter
 
     private const int PixelsPerUnit = SpriteCatalog.BakeScale;
 
+    /// <summary>A whole screen fits on a sheet only at this lower density.</summary>
+    private const float BackdropScale = 1.5f;
+
     private const int FreeReach = 768;
     private const float SurveyScale = 0.25f;
 
@@ -22,9 +25,11 @@ public static class Painter
         using var svg = new SKSvg();
         SKPicture picture = svg.FromSvg(sprite.Svg) ?? throw sprite.Source.Error($"cannot draw '{sprite.Name}'");
         SKRect box = sprite.Box ?? Survey(picture);
-        if (MathF.Max(box.Width, box.Height) * PixelsPerUnit > Packer.MaxPicture)
-            throw sprite.Source.Error($"'{sprite.Name}' is larger than {Packer.MaxPicture / PixelsPerUnit} units");
-        SKBitmap whole = Draw(picture, box, PixelsPerUnit);
+        float side = MathF.Max(box.Width, box.Height);
+        float scale = side * PixelsPerUnit > Packer.MaxPicture ? BackdropScale : PixelsPerUnit;
+        if (side * scale > Packer.MaxPicture)
+            throw sprite.Source.Error($"'{sprite.Name}' is larger than {(int)(Packer.MaxPicture / scale)} units");
+        SKBitmap whole = Draw(picture, box, scale);
         if (sprite.Border is not null)
             return (whole, box);
 
@@ -39,7 +44,7 @@ public static class Painter
             ink.Intersect(whole.Info.Rect);
             using var subset = new SKBitmap();
             whole.ExtractSubset(subset, ink);
-            return (subset.Copy(), ToUnits(ink, box, PixelsPerUnit));
+            return (subset.Copy(), ToUnits(ink, box, scale));
         }
     }
 
