@@ -1,0 +1,25 @@
+namespace Tapward.Shell.Framework;
+
+public sealed partial class PageManager
+{
+    public static Node Template(bool hasTabs)
+    {
+        var manager = new PageManager();
+        var panel = Kit.Stack(Kit.Block(Theme.Well.WithAlpha(0.72f)).Named("Mask").Fill().Blocking().Hidden().As(out manager.mask));
+        if (hasTabs)
+        {
+            manager.botPageList =
+            [
+                Page_Skill.Template().As(out manager.botSkill),
+                Page_Hero.Template().As(out manager.botHero),
+                Page_Relic.Template().As(out manager.botRelic),
+                Page_Shop.Template().As(out manager.botShop),
+                Page_Quest.Template().As(out manager.botQuest),
+            ];
+            panel.With([.. manager.botPageList, BotBts.Template().As(out BotBts bar)]);
+            manager.botBtComponent = bar;
+        }
+
+        return panel.Named("Panel_PageManager").Having(manager).Fill().Hidden();
+    }
+}

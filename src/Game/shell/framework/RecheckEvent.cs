@@ -1,0 +1,36 @@
+namespace Tapward.Shell.Framework;
+
+/// <summary>The events that buttons in scrolling lists deliver to their screens.</summary>
+public enum RecheckEvent
+{
+    None = 0,
+    Bt_Skill_RollBack = 1,
+    Bt_Skill_OpenSkill = 2,
+    Bt_Skill_Upgrade = 3,
+    Bt_Skill_LevelUp_1 = 4,
+    Bt_Skill_LevelUp_10 = 5,
+    Bt_Skill_LevelUp_100 = 6,
+    Bt_Skill_LevelUp_300 = 7,
+    Bt_Skill_Page_Inventory = 8,
+    Bt_Shop_Pop_ShopChestCheck = 9,
+    Bt_Shop_RollBackItem = 10,
+    Bt_Shop_Check_KillMonster = 11,
+    Bt_Shop_ResetCooltime = 12,
+    Bt_Shop_FreeAD_AddGold = 13,
+    Bt_Shop_FreeAD_AddCrystal = 14,
+    Bt_Shop_Blessed = 15,
+    Bt_Shop_SurpportGold = 16,
+    Bt_Hero_Hero_Info = 18,
+    Bt_Hero_CharaterBook = 19,
+    Bt_Hero_LevelUp_1 = 20,
+    Bt_Hero_LevelUp_10 = 21,
+    Bt_Hero_LevelUp_100 = 22,
+    Bt_Hero_LevelUp_300 = 23,
+    Bt_Hero_Higher = 24,
+    Bt_Hero_WakeUp = 25,
+    Bt_Relic_LevelUp = 26,
+    Bt_Relic_Buy = 27,
+    Bt_Relic_Pop_Relic = 28,
+    Bt_Info_SkillLevelUp = 29,
+    Bt_Achievement_Takeit = 30,
+}

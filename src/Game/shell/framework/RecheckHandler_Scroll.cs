@@ -1,0 +1,23 @@
+namespace Tapward.Shell.Framework;
+
+/// <summary>Delivers the pending press when a drag of its list was too short to be meant as one.</summary>
+public sealed class RecheckHandler_Scroll : Component, IDragListener
+{
+    public Node content = null!;
+
+    public void OnDragEnd()
+    {
+        if (!UGUI.Get_IsRecheck())
+        {
+            return;
+        }
+
+        UGUI.EndInit_IsScrollButton(content.Position.Y);
+        if (UGUI.Get_IsClick() && UGUI.Get_PageBase() is { IsRunning: true } screen)
+        {
+            screen.Call_OnRecheck(UGUI.Get_Recheck());
+        }
+
+        UGUI.Reset_Recheck();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Tapward.Shell.Framework;
+
+/// <summary>Where components find their managers.</summary>
+public static class ScenePaths
+{
+    public const string Controller = "Controller";
+    public const string Loader = "LoadMgr";
+    public const string Sound = "LoadMgr/SoundMgr";
+    public const string Canvas = "UI/Canvas";
+    public const string PageManager = "UI/Canvas/Panel_PageManager";
+    public const string UserHud = "UI/Canvas/Panel_GameUI/GameUI_User";
+    public const string EnemyHud = "UI/Canvas/Panel_GameUI/GameUI_Enemy";
+    public const string StageHud = "UI/Canvas/Panel_GameUI/GameUI_Stage";
+    public const string Background = "MapMgr/BackgroundMgr";
+    public const string Raid = "RaidMgr";
+    public const string RaidHud = "UI/Canvas/Panel_InRaid/GameUI_Raid";
+
+    public static bool IsIn(SceneLevel scene) => Scene.Name == scene.ToString();
+
+    /// <summary>Fills a reference that is still unset from its path, and logs the line, if any, when nothing is there.</summary>
+    public static void Connect<T>(ref T field, string path, string? missingLine = null) where T : class
+    {
+        field ??= Scene.Find<T>(path)!;
+        if (field is null && missingLine is not null)
+        {
+            Log.Error(missingLine);
+        }
+    }
+
+    /// <summary>The usual line for a manager that is missing.</summary>
+    public static string Missing(string field) => $"<color=red>{field} Connection Error </color>";
+}

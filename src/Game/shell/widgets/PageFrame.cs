@@ -1,0 +1,10 @@
+namespace Tapward.Shell.Widgets;
+
+/// <summary>The title and corner cross of a popup or page, and the way out that its Cancel and Ok buttons share.</summary>
+public sealed class PageFrame : Component
+{
+    public Text title = null!;
+    public Node cross = null!;
+
+    public required Action Leave { get; init; }
+}

@@ -1,0 +1,129 @@
+namespace Tapward.Driver;
+
+/// <summary>
+/// Plays the whole game without a window, through real pointer events. A target is a path of object names, such as
+/// "Pop_Check_Reset/Cancel"; each name may lie any depth below the one before, and only what is shown counts.
+/// </summary>
+public sealed partial class GameDriver : Sandbox
+{
+    private const int PatienceFrames = 90;
+
+    /// <summary>Launches the game on an empty data folder.</summary>
+    public GameDriver(Func<Host, Host>? adjustHost = null)
+        : base(adjustHost) => GameApp.Start(App.Host);
+
+    public PageManager Pages => Scene.Find<PageManager>(ScenePaths.PageManager)!;
+
+    /// <summary>Every shown object that fits the path, in tree order.</summary>
+    public static IEnumerable<Node> FindAll(string target) => target.Split('/').Aggregate(
+        Scene.Roots.AsEnumerable(),
+        (within, name) => within.SelectMany(node => node.Subtree()).Where(node => node.Name == name).Distinct());
+
+    public Node Find(string target, int index = 0) =>
+        FindAll(target).ElementAtOrDefault(index) ?? throw new InvalidOperationException($"{target} is not shown in {Scene.Name}.");
+
+    public bool IsShown(string target) => FindAll(target).Any();
+
+    /// <summary>The shown component of the type.</summary>
+    public T Get<T>() where T : class =>
+        Scene.FindFirst<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is shown in {Scene.Name}.");
+
+    /// <summary>All the words shown under the target, one text to a line.</summary>
+    public string TextOf(string target, int index = 0) =>
+        string.Join('\n', Find(target, index).GetAll<Text>().Select(text => text.Value).Where(value => value.Length > 0));
+
+    public void Click(string target, int index = 0) => Click(Find(target, index));
+
+    /// <summary>Scrolls to the button, lets it slide in, and clicks it. Fails when it stays hidden or covered.</summary>
+    public void Click(Node button)
+    {
+        if (!Reach(button))
+        {
+            var cover = Canvas.TargetAt(CenterOf(button));
+            throw new InvalidOperationException($"{button} cannot be clicked: the press would go to {cover?.Path ?? "nothing"}.");
+        }
+
+        Tap(CenterOf(button));
+    }
+
+    /// <summary>Whether a press on the target would reach it, once scrolled into view.</summary>
+    public bool CanClick(string target, int index = 0) => FindAll(target).ElementAtOrDefault(index) is { } node && Reach(node);
+
+    /// <summary>Turns the wheel until the object stands in its list's window.</summary>
+    public void ScrollTo(Node node)
+    {
+        for (var i = 0; i < PatienceFrames && TurnWheelTowards(node); i++)
+        {
+            Step(4);
+        }
+    }
+
+    public void TapField(int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Tap(Input.FieldAim);
+        }
+    }
+
+    public void Back() => PressKey(Key.Escape);
+
+    /// <summary>Closes the window and launches again from the files alone; the game is then at its first scene.</summary>
+    /// <param name="crash">The process dies without a word to the game.</param>
+    public void Relaunch(TimeSpan away = default, bool crash = false)
+    {
+        if (!crash)
+        {
+            App.Shutdown();
+        }
+
+        Clock.Advance(away);
+        StartEngine();
+        GameApp.Start(App.Host);
+    }
+
+    public override void Dispose()
+    {
+        App.Shutdown();
+        base.Dispose();
+    }
+
+    private static Vector2 CenterOf(Node node)
+    {
+        Canvas.LayOut();
+        return Canvas.BoundsOf(node).Center;
+    }
+
+    private static bool TurnWheelTowards(Node node)
+    {
+        if (node.Parent?.GetAbove<ScrollView>() is not { } list)
+        {
+            return false;
+        }
+
+        var (y, window) = (CenterOf(node).Y, Canvas.BoundsOf(list.Node));
+        if (y > window.Y + 4 && y < window.Bottom - 4)
+        {
+            return false;
+        }
+
+        Input.Move(window.Center);
+        Input.Wheel((window.Center.Y - y) / 240);
+        return true;
+    }
+
+    private bool Reach(Node button)
+    {
+        for (var frame = 0; frame < PatienceFrames && button.IsActive; frame++)
+        {
+            if (Canvas.TargetAt(CenterOf(button)) == button)
+            {
+                return true;
+            }
+
+            Step(TurnWheelTowards(button) ? 4 : 1);
+        }
+
+        return false;
+    }
+}
