@@ -45,7 +45,7 @@ internal static class Program
         using var renderer = new Renderer(display.Device, typeface);
         var loop = new GameLoop(display, renderer) { LogsPresses = settings[Option.LogPresses] == "true" };
 
-        App.Start(new Host
+        GameApp.Start(new Host
         {
             DataDir = settings.DataDir,
             SystemLanguage = (settings[Option.Language] ?? Sdl.Language) == "ko" ? "Korean" : "English",

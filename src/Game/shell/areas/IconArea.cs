@@ -5,16 +5,16 @@ public abstract class IconArea : Component
 {
     public Node? mark;
 
-    private Node? shown;
+    private Template? shown;
 
-    protected void Show(Node picture)
+    protected void Show(Template picture)
     {
         // Rows repaint with every coin, so the same picture is not copied again.
         if (picture != shown)
         {
             mark?.Hidden().Destroy();
             shown = picture;
-            mark = picture.Copy(Node).At(0, 0).Scaled(1).Fill();
+            mark = picture.Instantiate(Node).Fill();
         }
 
         Tint(Color.White);

@@ -5,7 +5,7 @@ public sealed class Bt_Default_Close : PageBase
 {
     public Node? obj;
 
-    public static void Save() => GameDataManager.Instance.SaveAll();
+    public static void Save() => GameDataManager.instance.SaveAll();
 
     public Node Check_Get_CloseObj() => obj ??= Node;
 

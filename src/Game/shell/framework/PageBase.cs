@@ -72,11 +72,7 @@ public class PageBase : Component
 
     protected override void OnWake() => Connection();
 
-    protected void PlayButton(soundKind kind = soundKind.Button_Nomal)
-    {
-        sMgr.Set_SoundKind(kind);
-        sMgr.Play_Button();
-    }
+    protected void PlayButton(soundKind kind = soundKind.Button_Nomal) => sMgr.Play_Button(kind);
 
     protected void Close(bool isMask = true, bool isBtShow = false) => pageMgr.Page_Close(Node, isMask, isBtShow);
 

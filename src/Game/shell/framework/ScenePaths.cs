@@ -5,7 +5,7 @@ public static class ScenePaths
 {
     public const string Controller = "Controller";
     public const string Loader = "LoadMgr";
-    public const string Sound = "LoadMgr/SoundMgr";
+    public const string Sound = SoundMgr.ScenePath;
     public const string Canvas = "UI/Canvas";
     public const string PageManager = "UI/Canvas/Panel_PageManager";
     public const string UserHud = "UI/Canvas/Panel_GameUI/GameUI_User";

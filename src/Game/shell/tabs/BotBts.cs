@@ -23,8 +23,7 @@ public sealed partial class BotBts : PageBase
     public static bool CheckNew_Page_Hero() => HeroHireBundle.Get_HeroHireData().hero.Exists(HasSkillToBuy);
 
     public static bool CheckNew_Page_Quest() =>
-        UserBundle.Get_QuestCount() >= QuestBundle.Get_QuestData(UserBundle.Get_QuestIdx()).count
-        || UserBundle.Get_QuestSpecial() >= UserBundle.Get_QuestSpecialLimit();
+        QuestBundle.Get_IsQuestDone() || UserBundle.Get_QuestSpecial() >= UserBundle.Get_LimitSpecial();
 
     public void Bt_Event_Page_Skill() => Press(BotKind.Page_Skill);
 

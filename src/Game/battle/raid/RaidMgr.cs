@@ -1,0 +1,4 @@
+namespace Tapward.Battle.Raid;
+
+/// <summary>Runs a raid.</summary>
+public sealed class RaidMgr : Component;

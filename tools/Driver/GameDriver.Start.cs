@@ -1,0 +1,54 @@
+namespace Tapward.Driver;
+
+// Ways to get to the place that a test is about.
+public sealed partial class GameDriver
+{
+    public double Gold => UserBundle.Get_GoldCoin();
+
+    public List<OptionBase.HeroData> Roster => HeroHireBundle.Get_HeroHireData().hero;
+
+    /// <summary>A returning player in the game scene, with no page open.</summary>
+    /// <param name="arrange">Changes the new player's state through the bundles; it is saved and loaded again.</param>
+    /// <param name="tutorials">Leaves the tutorials unseen.</param>
+    public static GameDriver InBattle(
+        double gold = 0, Action? arrange = null, Func<Host, Host>? adjustHost = null, bool tutorials = false)
+    {
+        var game = new GameDriver(adjustHost);
+        BundleInit.Launch();
+        UserBundle.Set_GoldCoin(gold);
+        foreach (var tutorial in Enum.GetValues<TutorialType>().Where(type => !tutorials && type != TutorialType.Count))
+        {
+            TutorialBundle.SaveSet_Tutorial((int)tutorial);
+        }
+
+        arrange?.Invoke();
+        GameDataManager.instance.SaveAll();
+        Prefs.SetInt(BundleInit.FirstLaunchKey, 1);
+        Prefs.SetInt("NoticePopup", 1);
+        game.Relaunch(crash: true);
+        game.EnterGame();
+        return game;
+    }
+
+    /// <summary>Closes the window, launches again from the files alone and returns to the game scene.</summary>
+    public void Restart(TimeSpan away = default, bool crash = false, bool interruptions = false)
+    {
+        Relaunch(away, crash);
+        EnterGame(interruptions);
+    }
+
+    /// <summary>Goes from the first scene into the game scene.</summary>
+    /// <param name="interruptions">Keeps the offline reward and the story lines, which otherwise are dropped.</param>
+    public void EnterGame(bool interruptions = false)
+    {
+        WaitUntil(() => PageBundle.cacheUI.Count > 0 || Time.Frame > 1);
+        if (!interruptions)
+        {
+            UserBundle.Set_IsReConnect(false);
+            ScenarioBundle.Reset();
+        }
+
+        WaitUntil(() => ScenePaths.IsIn(SceneLevel.InGame));
+        Step(2);
+    }
+}
