@@ -8,10 +8,10 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
-    public VirtualDisplay(int width = 1280, int height = 1024)
+    public VirtualDisplay()
     {
         // The shell stops the server once our end of its input closes, so it never outlives us, however we end.
-        string script = $"Xvfb -displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset 2>/dev/null & "
+        string script = "Xvfb -displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset 2>/dev/null & "
             + "exec >&-; read -r _; kill $! 2>/dev/null";
         var start = new ProcessStartInfo("sh", ["-c", script])
         {

@@ -1,0 +1,104 @@
+using Tapward.Desktop.Rendering;
+
+namespace Tapward.Desktop.Tests;
+
+public sealed class RendererTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    // One test, because a graphics device belongs to the thread that made it and a process gets only one.
+    [Fact]
+    public void Draws_what_the_list_says()
+    {
+        using var studio = new Studio();
+        using var folder = new ScratchFolder();
+        using var box = new Sandbox(host => host with { ContentDir = folder.Root });
+
+        // A sheet whose left half is red and whose right half is blue.
+        byte[] red = [255, 0, 0, 255], blue = [0, 0, 255, 255];
+        var pixels = Enumerable.Range(0, 32).SelectMany(i => i % 16 < 8 ? red : blue);
+        Png.Save(new Bitmap(16, 2, [.. pixels]), Path.Combine(folder.Root, "sheet.png"));
+
+        BlendsClipsAndFlashes(studio.Renderer, scale: 0.5f);
+        BlendsClipsAndFlashes(studio.Renderer, scale: 2);
+        TextIsAsWideAsItMeasures(studio, scale: 0.75f);
+        TextIsAsWideAsItMeasures(studio, scale: 2);
+        GrowingTextReusesItsLetters(studio.Renderer);
+        AFullLetterCacheLosesNothing(studio.Renderer);
+    }
+
+    private static void BlendsClipsAndFlashes(Renderer renderer, float scale)
+    {
+        var painter = new Painter(new DrawList());
+        Rect redPart = new(2, 0, 4, 2), bluePart = new(10, 0, 4, 2);
+        painter.Quad("sheet.png", redPart, new Rect(0, 0, 100, 10));
+        painter.Tinted(Blue.WithAlpha(0.5f)).Fill(new Rect(10, 0, 10, 10));
+        (painter with { Clip = new Rect(20, 0, 10, 10) }).Tinted(Blue).Fill(new Rect(0, 0, 100, 10));
+        (painter with { Flash = 0.5f }).Quad("sheet.png", bluePart, new Rect(40, 0, 10, 10));
+        painter.Within(Matrix3x2.CreateScale(-1, 1)).Quad("sheet.png", bluePart, new Rect(-60, 0, 10, 10));
+
+        // Batching must not lift the second quad under the fill that it covers.
+        painter.Tinted(Blue).Fill(new Rect(60, 0, 10, 10));
+        painter.Quad("sheet.png", redPart, new Rect(60, 0, 10, 10));
+
+        var picture = renderer.Capture(painter.List, 200, 20, scale);
+
+        Assert.Equal(
+            ["f00", "808", "00f", "f00", "88f", "00f", "f00"],
+            Enumerable.Range(0, 7).Select(cell => Rough(picture, (int)(((cell * 10) + 5) * scale), 2)));
+    }
+
+    private static void TextIsAsWideAsItMeasures(Studio studio, float scale)
+    {
+        const string Words = "HELLO 한국어 EH";
+        var painter = new Painter(new DrawList());
+        painter.Tinted(Red).Text(Words, new Vector2(20, 30), 24, 3, Blue);
+
+        var picture = studio.Renderer.Capture(painter.List, 600, 120, scale);
+
+        var (letters, outline) = (Extent(picture, "f00"), Extent(picture, "00f"));
+        var width = Words.Sum(letter => studio.Typeface.Advance(letter)) * 24;
+        Assert.InRange(letters.X / scale, 20, 24);
+        Assert.InRange(letters.Right / scale, 15 + width, 20 + width);
+        Assert.InRange(letters.Center.Y / scale, 28, 32);
+        Assert.InRange((outline.Width - letters.Width) / scale, 4, 8);
+    }
+
+    private static void GrowingTextReusesItsLetters(Renderer renderer)
+    {
+        var before = renderer.CachedGlyphs;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            var painter = new Painter(new DrawList()).Within(Matrix3x2.CreateScale(1.005f + (frame / 100f)));
+            painter.Text("7", new Vector2(20, 30), 40, 0, default);
+            renderer.Draw(painter.List, new Letterbox(540, 960));
+        }
+
+        Assert.InRange(renderer.CachedGlyphs - before, 1, 5);
+    }
+
+    private static void AFullLetterCacheLosesNothing(Renderer renderer)
+    {
+        var painter = new Painter(new DrawList());
+        var manyLetters = string.Concat(Enumerable.Range('가', 150).Select(letter => (char)letter));
+        painter.Text(manyLetters, new Vector2(0, 500), 120, 0, default);
+        painter.Tinted(Red).Text("H", new Vector2(0, 60), 121, 0, default);
+
+        Assert.InRange(Extent(renderer.Capture(painter.List, 120, 120), "f00").Height, 75, 105);
+    }
+
+    /// <summary>A pixel as three hex digits, each 0, 8 or f.</summary>
+    private static string Rough(Bitmap picture, int x, int y) => string.Concat(
+        picture.Pixels.Skip(((y * picture.Width) + x) * 4).Take(3)
+            .Select(value => value switch { < 16 => '0', > 120 and < 136 => '8', > 224 => 'f', _ => '?' }));
+
+    private static Rect Extent(Bitmap picture, string colour)
+    {
+        var points = Enumerable.Range(0, picture.Width * picture.Height)
+            .Select(i => new Vector2(i % picture.Width, i / picture.Width))
+            .Where(point => Rough(picture, (int)point.X, (int)point.Y) == colour)
+            .ToList();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max) + Vector2.One);
+    }
+}

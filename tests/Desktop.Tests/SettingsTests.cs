@@ -1,0 +1,45 @@
+using Tapward.Desktop.Startup;
+
+namespace Tapward.Desktop.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void The_command_line_beats_the_environment_which_beats_the_file()
+    {
+        folder.Write("settings.json", """{ "lang": "en", "game-key": "file", "log-events": true, }""");
+        var environment = new Dictionary<string, string>
+        {
+            ["TAPWARD_DATA_DIR"] = folder.Root,
+            ["TAPWARD_LANG"] = "ko",
+            ["TAPWARD_GAME_KEY"] = "environment",
+        };
+
+        var settings = new Settings(["--game-key=a=b"], environment.GetValueOrDefault);
+
+        Assert.Equal(("a=b", "ko", "true"), (settings["game-key"], settings["lang"], settings["log-events"]));
+    }
+
+    [Theory]
+    [InlineData("--lang fr", "{}", "--lang needs a value of the form ko|en")]
+    [InlineData("--font --lang ko", "{}", "--font needs a value")]
+    [InlineData("--server file:///etc/passwd", "{}", "--server needs a value")]
+    [InlineData("ko", "{}", "unknown option 'ko'")]
+    [InlineData("--lang ko", "[]", "must hold one object")]
+    [InlineData("--lang ko", """{ "lang": ["ko"] }""", "'lang' needs a value")]
+    [InlineData("--lang ko", """{ "langauge": "ko" }""", "'langauge' cannot be set here")]
+    [InlineData("--lang ko", """{ "data-dir": "elsewhere" }""", "'data-dir' cannot be set here")]
+    public void A_bad_setting_is_named(string arguments, string file, string complaint)
+    {
+        folder.Write("settings.json", file);
+
+        var error = Assert.Throws<StartupException>(
+            () => new Settings(["--data-dir", folder.Root, .. arguments.Split(' ')], _ => null));
+
+        Assert.Contains(complaint, error.Message);
+    }
+}
