@@ -41,7 +41,9 @@ public sealed class GameProcess : IDisposable
             var ended = Process.HasExited;
             var found = Array.FindAll(LogLines, line => line.Contains(text, StringComparison.Ordinal));
             if (found.Length >= count)
+            {
                 return found[^1];
+            }
 
             if (ended || clock.Elapsed > Patience)
             {

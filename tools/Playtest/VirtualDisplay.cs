@@ -11,7 +11,7 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // The shell stops the server once our end of its input closes, so it never outlives us, however we end.
-        string script = "Xvfb -displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset 2>/dev/null & "
+        var script = "Xvfb -displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset 2>/dev/null & "
             + "exec >&-; read -r _; kill $! 2>/dev/null";
         var start = new ProcessStartInfo("sh", ["-c", script])
         {

@@ -21,12 +21,14 @@ public sealed record Bitmap(int Width, int Height, byte[] Pixels)
 
     public void Premultiply()
     {
-        byte[] pixels = Pixels;
-        for (int i = 0; i < pixels.Length; i += 4)
+        var pixels = Pixels;
+        for (var i = 0; i < pixels.Length; i += 4)
         {
             int alpha = pixels[i + 3];
-            for (int channel = i; alpha < 255 && channel < i + 3; channel++)
+            for (var channel = i; alpha < 255 && channel < i + 3; channel++)
+            {
                 pixels[channel] = (byte)((pixels[channel] * alpha + 127) / 255);
+            }
         }
     }
 
@@ -36,17 +38,17 @@ public sealed record Bitmap(int Width, int Height, byte[] Pixels)
         const uint Even = 0x00FF00FF, Rounding = 0x00020002;
         var half = new Bitmap((Width + 1) / 2, (Height + 1) / 2);
         Span<uint> from = Words, to = half.Words;
-        for (int y = 0; y < half.Height; y++)
+        for (var y = 0; y < half.Height; y++)
         {
             int upper = 2 * y * Width, lower = Math.Min(2 * y + 1, Height - 1) * Width;
-            for (int x = 0; x < half.Width; x++)
+            for (var x = 0; x < half.Width; x++)
             {
                 int left = 2 * x, right = Math.Min(left + 1, Width - 1);
                 uint a = from[upper + left], b = from[upper + right], c = from[lower + left], d = from[lower + right];
 
                 // Two channels at a time, each with a spare byte to carry into.
-                uint even = (a & Even) + (b & Even) + (c & Even) + (d & Even) + Rounding;
-                uint odd = (a >> 8 & Even) + (b >> 8 & Even) + (c >> 8 & Even) + (d >> 8 & Even) + Rounding;
+                var even = (a & Even) + (b & Even) + (c & Even) + (d & Even) + Rounding;
+                var odd = (a >> 8 & Even) + (b >> 8 & Even) + (c >> 8 & Even) + (d >> 8 & Even) + Rounding;
                 to[y * half.Width + x] = even >> 2 & Even | (odd >> 2 & Even) << 8;
             }
         }
@@ -64,7 +66,9 @@ public sealed record Bitmap(int Width, int Height, byte[] Pixels)
     public void Paste(Bitmap source, int left, int top)
     {
         int start = Math.Max(left, 0), count = Math.Min(left + source.Width, Width) - start;
-        for (int y = Math.Max(top, 0); count > 0 && y < Math.Min(top + source.Height, Height); y++)
+        for (var y = Math.Max(top, 0); count > 0 && y < Math.Min(top + source.Height, Height); y++)
+        {
             source.Words.Slice((y - top) * source.Width + start - left, count).CopyTo(Words[(y * Width + start)..]);
+        }
     }
 }

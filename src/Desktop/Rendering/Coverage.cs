@@ -8,20 +8,24 @@ internal sealed record Coverage(int Left, int Top, int Width, int Height)
     /// <summary>The letter thickened with a round pen. It needs an empty margin wider than the radius.</summary>
     public Coverage Outlined(float radius)
     {
-        int reach = (int)MathF.Ceiling(radius);
+        var reach = (int)MathF.Ceiling(radius);
         var pen = new List<(int Offset, int Strength)>();
-        for (int y = -reach; y <= reach; y++)
+        for (var y = -reach; y <= reach; y++)
         {
-            for (int x = -reach; x <= reach; x++)
+            for (var x = -reach; x <= reach; x++)
+            {
                 pen.Add((y * Width + x, (int)(255 * (radius - MathF.Sqrt(x * x + y * y)))));
+            }
         }
 
         var outline = new Coverage(Left, Top, Width, Height);
         byte[] from = Alpha, to = outline.Alpha;
-        for (int i = 0; i < from.Length; i++)
+        for (var i = 0; i < from.Length; i++)
         {
             if (from[i] == 0)
+            {
                 continue;
+            }
 
             if ((from[i] & from[i - 1] & from[i + 1] & from[i - Width] & from[i + Width]) == 255)
             {
@@ -31,7 +35,9 @@ internal sealed record Coverage(int Left, int Top, int Width, int Height)
 
             // A partly covered pixel lies that much further from the letter's true edge.
             foreach (var (offset, strength) in pen)
+            {
                 to[i + offset] = (byte)Math.Clamp(strength + from[i], to[i + offset], 255);
+            }
         }
 
         return outline;

@@ -33,8 +33,8 @@ internal sealed class GlyphCache(GraphicsDevice device, Typeface typeface) : IDi
         var key = (letter, size, outline, shift);
         if (!glyphs.TryGetValue(key, out var glyph))
         {
-            float radius = (outline + (size * Boldness)) / Fineness;
-            int margin = (int)MathF.Ceiling(radius) + 1;
+            var radius = (outline + (size * Boldness)) / Fineness;
+            var margin = (int)MathF.Ceiling(radius) + 1;
             var shape = typeface.Rasterise(letter, (float)size / Fineness, (float)shift / Fineness, margin);
             glyphs[key] = glyph = Place(shape.Outlined(radius));
         }
@@ -46,7 +46,7 @@ internal sealed class GlyphCache(GraphicsDevice device, Typeface typeface) : IDi
     {
         if (grow && Texture.Width < LargestSide)
         {
-            int side = Texture.Width * 2;
+            var side = Texture.Width * 2;
             Texture.Dispose();
             Texture = new Texture2D(device, side, side);
             pixels = new uint[side * side];
@@ -62,7 +62,10 @@ internal sealed class GlyphCache(GraphicsDevice device, Typeface typeface) : IDi
     {
         int side = Texture.Width, rows = rowTop + rowHeight - changedFrom;
         if (rows > 0)
+        {
             Texture.SetData(0, new Rectangle(0, changedFrom, side, rows), pixels, changedFrom * side, rows * side);
+        }
+
         changedFrom = int.MaxValue;
     }
 
@@ -70,7 +73,7 @@ internal sealed class GlyphCache(GraphicsDevice device, Typeface typeface) : IDi
 
     private Glyph Place(Coverage shape)
     {
-        int side = Texture.Width;
+        var side = Texture.Width;
         var (left, top) = penX + shape.Width <= side ? (penX, rowTop) : (0, rowTop + rowHeight);
         if (top + shape.Height > side || shape.Width > side)
         {
@@ -81,10 +84,12 @@ internal sealed class GlyphCache(GraphicsDevice device, Typeface typeface) : IDi
         rowHeight = Math.Max(top == rowTop ? rowHeight : 0, shape.Height);
         (penX, rowTop) = (left + shape.Width, top);
         changedFrom = Math.Min(changedFrom, top);
-        for (int y = 0; y < shape.Height; y++)
+        for (var y = 0; y < shape.Height; y++)
         {
-            for (int x = 0; x < shape.Width; x++)
+            for (var x = 0; x < shape.Width; x++)
+            {
                 pixels[(top + y) * side + left + x] = shape.Alpha[y * shape.Width + x] * 0x01010101u;
+            }
         }
 
         return new Glyph(new Rectangle(left, top, shape.Width, shape.Height), shape.Left, shape.Top);

@@ -30,10 +30,12 @@ public static class Png
         {
             // The first byte of a row names its filter: none.
             byte[] row = new byte[1 + picture.Width * 3], pixels = picture.Pixels;
-            for (int from = 0; from < pixels.Length; zlib.Write(row))
+            for (var from = 0; from < pixels.Length; zlib.Write(row))
             {
-                for (int to = 1; to < row.Length; to += 3, from += 4)
+                for (var to = 1; to < row.Length; to += 3, from += 4)
+                {
                     (row[to], row[to + 1], row[to + 2]) = (pixels[from], pixels[from + 1], pixels[from + 2]);
+                }
             }
         }
 
@@ -42,9 +44,11 @@ public static class Png
 
     private static void WriteChunk(Stream file, byte[] nameAndData)
     {
-        uint crc = uint.MaxValue;
-        foreach (byte next in nameAndData)
+        var crc = uint.MaxValue;
+        foreach (var next in nameAndData)
+        {
             crc = CrcTable[(byte)(crc ^ next)] ^ crc >> 8;
+        }
 
         Span<byte> number = stackalloc byte[4];
         BinaryPrimitives.WriteInt32BigEndian(number, nameAndData.Length - 4);
@@ -56,9 +60,12 @@ public static class Png
 
     private static uint CrcOfByte(int value)
     {
-        uint crc = (uint)value;
-        for (int bit = 0; bit < 8; bit++)
+        var crc = (uint)value;
+        for (var bit = 0; bit < 8; bit++)
+        {
             crc = (crc & 1) == 0 ? crc >> 1 : 0xEDB88320 ^ crc >> 1;
+        }
+
         return crc;
     }
 }

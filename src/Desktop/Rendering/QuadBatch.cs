@@ -42,16 +42,20 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         min = Point2.Max(min, new Point2(clip.Left, clip.Top));
         max = Point2.Min(max, new Point2(clip.Right, clip.Bottom));
         if (!(min.X < max.X && min.Y < max.Y))
+        {
             return;
+        }
 
         var run = RunFor(texture, clip, min, max);
         run.Flashes |= flash > 0;
         run.Boxes.Add((min, max));
         (run.Min, run.Max) = (Point2.Min(run.Min, min), Point2.Max(run.Max, max));
         if (run.Vertices.Length < run.Boxes.Count * 4)
+        {
             Array.Resize(ref run.Vertices, run.Vertices.Length * 2);
+        }
 
-        float alpha = Math.Clamp(tint.A, 0, 1);
+        var alpha = Math.Clamp(tint.A, 0, 1);
         var colour = new Color(tint.R * alpha, tint.G * alpha, tint.B * alpha, alpha);
         var quad = run.Vertices.AsSpan(run.Boxes.Count * 4 - 4);
         quad[0] = Vertex(corner, source.X, source.Y);
@@ -91,17 +95,25 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>A quad may join an earlier run of its texture as long as it touches nothing drawn since.</summary>
     private Run RunFor(Texture2D? texture, Rectangle clip, Point2 min, Point2 max)
     {
-        for (int i = used - 1; i >= Math.Max(0, used - LookBack); i--)
+        for (var i = used - 1; i >= Math.Max(0, used - LookBack); i--)
         {
             var earlier = runs[i];
             if (earlier.Texture == texture && earlier.Clip == clip && earlier.Boxes.Count < MostQuads)
+            {
                 return earlier;
+            }
+
             if (earlier.Touches(min, max))
+            {
                 break;
+            }
         }
 
         if (used == runs.Count)
+        {
             runs.Add(new Run());
+        }
+
         var run = runs[used++];
         (run.Texture, run.Clip, run.Flashes, run.Min, run.Max) = (texture, clip, false, min, max);
         run.Boxes.Clear();
@@ -120,12 +132,16 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         public bool Touches(Point2 min, Point2 max)
         {
             if (!Overlaps(Min, Max))
+            {
                 return false;
+            }
 
             foreach (var box in CollectionsMarshal.AsSpan(Boxes))
             {
                 if (Overlaps(box.Min, box.Max))
+                {
                     return true;
+                }
             }
 
             return false;

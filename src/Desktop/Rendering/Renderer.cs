@@ -19,7 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly GlyphCache glyphs;
     private readonly QuadBatch batch;
     private readonly TextPainter text;
-    private long lastWhole = Environment.TickCount64;
+    private long? holdingSince;
     private float missingArea;
 
     public Renderer(GraphicsDevice device, Typeface typeface)
@@ -40,10 +40,12 @@ public sealed class Renderer : IDisposable
     public bool Draw(DrawList list, Letterbox box)
     {
         Build(list, new Rectangle(box.Left, box.Top, box.Width, box.Height), box.Scale);
-        if (missingArea <= LargestGap * Letterbox.CanvasWidth * Letterbox.CanvasHeight)
-            lastWhole = Environment.TickCount64;
-        else if (Environment.TickCount64 - lastWhole < LongestHoldMilliseconds)
+        var muchIsMissing = missingArea > LargestGap * Letterbox.CanvasWidth * Letterbox.CanvasHeight;
+        holdingSince = muchIsMissing ? holdingSince ?? Environment.TickCount64 : null;
+        if (Environment.TickCount64 - holdingSince < LongestHoldMilliseconds)
+        {
             return false;
+        }
 
         Submit(box.SurfaceWidth, box.SurfaceHeight);
         return true;
@@ -85,7 +87,7 @@ public sealed class Renderer : IDisposable
         AddAll(CollectionsMarshal.AsSpan(list.Commands), area, scale);
 
         // First drop the letters of earlier frames; grow only if this frame alone does not fit.
-        for (int attempt = 0; glyphs.Overflowed && attempt < 3; attempt++)
+        for (var attempt = 0; glyphs.Overflowed && attempt < 3; attempt++)
         {
             glyphs.Clear(grow: attempt > 0);
             AddAll(CollectionsMarshal.AsSpan(list.Commands), area, scale);
@@ -101,7 +103,7 @@ public sealed class Renderer : IDisposable
         {
             ref readonly var first = ref commands[0];
             var clip = Rectangle.Intersect(area, ToPixels(first.Clip, view));
-            int count = 1;
+            var count = 1;
             if (first.Text is null)
             {
                 AddQuad(first, view, clip);
@@ -110,13 +112,19 @@ public sealed class Renderer : IDisposable
             {
                 // All the outlines of a label go first, or each run's would bite into the run before it.
                 while (count < commands.Length && IsSameLabel(first, commands[count]))
+                {
                     count++;
+                }
 
                 foreach (ref readonly var run in commands[..count])
+                {
                     text.Add(run, view, clip, outline: true);
+                }
 
                 foreach (ref readonly var run in commands[..count])
+                {
                     text.Add(run, view, clip, outline: false);
+                }
             }
 
             commands = commands[count..];

@@ -38,10 +38,14 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
     public Sheet Get(string name)
     {
         if (!sheets.TryGetValue(name, out var sheet))
+        {
             sheets[name] = sheet = new Sheet();
+        }
 
         if (sheet.Loading is null && sheet.Halved != halve)
+        {
             (sheet.Halved, sheet.Loading) = (halve, Decode(Resources.FilePath(name), halve));
+        }
 
         sheet.LastUsed = now;
         return sheet;
@@ -54,7 +58,9 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         foreach (var sheet in sheets.Values)
+        {
             sheet.Texture?.Dispose();
+        }
     }
 
     private static Task<Bitmap> Decode(string path, bool halve) => Task.Run(() =>

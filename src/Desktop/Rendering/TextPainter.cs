@@ -25,17 +25,19 @@ internal sealed class TextPainter(Typeface typeface, GlyphCache glyphs, QuadBatc
     public void Add(in DrawCommand run, in Matrix3x2 view, Rectangle clip, bool outline)
     {
         var toPixels = run.Transform * view;
-        float shown = run.FontSize * MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
+        var shown = run.FontSize * MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
         var colour = outline ? run.OutlineColor : run.Color;
         if (!(shown >= 1) || colour.A <= 0 || (outline && run.Outline <= 0))
+        {
             return;
+        }
 
         // Text at rest sits on the pixel grid. Text that grows or turns would need new letters in every
         // frame, so it borrows them from the next of a few sizes.
-        bool atRest = IsSteady(run.Transform) && shown <= LargestRaster;
-        int size = (int)MathF.Round(Fine * (atRest ? shown : NextRung(shown)));
-        float unitsPerTexel = run.FontSize * Fine / size;
-        int radius = outline ? Math.Max(1, (int)MathF.Round(Fine * run.Outline / unitsPerTexel)) : 0;
+        var atRest = IsSteady(run.Transform) && shown <= LargestRaster;
+        var size = (int)MathF.Round(Fine * (atRest ? shown : NextRung(shown)));
+        var unitsPerTexel = run.FontSize * Fine / size;
+        var radius = outline ? Math.Max(1, (int)MathF.Round(Fine * run.Outline / unitsPerTexel)) : 0;
         var right = atRest ? Vector2.UnitX : new Vector2(toPixels.M11, toPixels.M12) * unitsPerTexel;
         var down = atRest ? Vector2.UnitY : new Vector2(toPixels.M21, toPixels.M22) * unitsPerTexel;
 
@@ -45,11 +47,13 @@ internal sealed class TextPainter(Typeface typeface, GlyphCache glyphs, QuadBatc
         var em = new Vector2(toPixels.M11, toPixels.M12) * run.FontSize;
         foreach (var rune in run.Text!.EnumerateRunes())
         {
-            char letter = Typeface.Narrow(rune.Value);
+            var letter = Typeface.Narrow(rune.Value);
             var (at, shift) = atRest ? OnGrid(pen, shown) : (pen, 0);
             pen += em * typeface.Advance(letter);
             if (char.IsWhiteSpace(letter) || char.IsControl(letter))
+            {
                 continue;
+            }
 
             var (box, left, top) = glyphs.Get(letter, size, radius, shift);
             var source = new Vector4(box.Left, box.Top, box.Right, box.Bottom) / glyphs.Texture.Width;
@@ -61,7 +65,9 @@ internal sealed class TextPainter(Typeface typeface, GlyphCache glyphs, QuadBatc
     private bool IsSteady(in Matrix3x2 transform)
     {
         if (transform is not { M11: > 0 and var scale, M12: 0, M21: 0 } || transform.M22 != scale)
+        {
             return false;
+        }
 
         scales.Add(scale);
         return scale == 1 || lastScales.Contains(scale);
@@ -73,7 +79,7 @@ internal sealed class TextPainter(Typeface typeface, GlyphCache glyphs, QuadBatc
     /// <summary>Small letters also come shifted by half a pixel, or their spacing would look uneven.</summary>
     private static (Vector2 At, int Shift) OnGrid(Vector2 pen, float size)
     {
-        float x = size > LargestShifted ? MathF.Round(pen.X) : MathF.Round(pen.X * 2) / 2;
+        var x = size > LargestShifted ? MathF.Round(pen.X) : MathF.Round(pen.X * 2) / 2;
         return (pen with { X = MathF.Floor(x) }, (int)((x - MathF.Floor(x)) * Fine));
     }
 }

@@ -26,10 +26,13 @@ public sealed unsafe class Typeface : IFontMetrics
         path ??= FontFinder.Find();
         try
         {
-            byte[] file = File.ReadAllBytes(path);
-            int start = -1;
+            var file = File.ReadAllBytes(path);
+            var start = -1;
             fixed (byte* bytes = file)
+            {
                 start = file.Length < 1024 ? -1 : stbtt_GetFontOffsetForIndex(bytes, 0);
+            }
+
             var font = start < 0 || start >= file.Length ? null : CreateFont(file, start);
             return new Typeface(font ?? throw new StartupException($"{path} is not a TrueType font"));
         }
@@ -43,7 +46,7 @@ public sealed unsafe class Typeface : IFontMetrics
 
     public float Advance(int codePoint)
     {
-        char letter = Narrow(codePoint);
+        var letter = Narrow(codePoint);
         if (advances[letter] == 0 && !char.IsControl(letter))
         {
             int advance, bearing;
@@ -61,7 +64,7 @@ public sealed unsafe class Typeface : IFontMetrics
     internal Coverage Rasterise(char letter, float size, float shift, int margin)
     {
         int glyph = GlyphOf(letter), left, top, right, bottom;
-        float scale = size * emsPerUnit;
+        var scale = size * emsPerUnit;
         stbtt_GetGlyphBitmapBoxSubpixel(font, glyph, scale, scale, shift, 0, &left, &top, &right, &bottom);
         var shape = new Coverage(left - margin, top - margin, right - left + 2 * margin, bottom - top + 2 * margin);
         fixed (byte* start = &shape.Alpha[margin * shape.Width + margin])

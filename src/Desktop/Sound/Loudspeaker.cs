@@ -34,7 +34,9 @@ internal sealed class Loudspeaker : IAudioDevice
         // Hands the voices of finished sounds back to the device.
         FrameworkDispatcher.Update();
         if (!clips.TryGetValue(file, out var clip))
+        {
             clips[file] = clip = SoundEffect.FromFile(file);
+        }
 
         var sound = playing[channel] = clip.CreateInstance();
         sound.IsLooped = loop;
@@ -61,8 +63,8 @@ internal sealed class Loudspeaker : IAudioDevice
     /// <summary>Without a sound card, Linux's sound library would fill the terminal with complaints.</summary>
     private static unsafe void QuietenAlsa()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
         }

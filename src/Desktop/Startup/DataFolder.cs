@@ -6,7 +6,7 @@ public static class DataFolder
     /// <summary>The system lifts the lock when the process ends, so a crash leaves nothing stale.</summary>
     public static IDisposable Lock(string folder)
     {
-        string lockPath = Path.Combine(folder, "tapward.lock");
+        var lockPath = Path.Combine(folder, "tapward.lock");
         try
         {
             Directory.CreateDirectory(folder);

@@ -14,7 +14,9 @@ public sealed class Settings
         foreach (var option in Option.All)
         {
             if (environment(option.Variable) is { Length: > 0 } value)
+            {
                 values[option.Name] = Checked(option, value, option.Variable);
+            }
         }
 
         ReadArguments(arguments);
@@ -41,13 +43,13 @@ public sealed class Settings
 
     private void ReadArguments(IReadOnlyList<string> arguments)
     {
-        for (int i = 0; i < arguments.Count; i++)
+        for (var i = 0; i < arguments.Count; i++)
         {
-            string[] parts = arguments[i].Split('=', 2);
+            var parts = arguments[i].Split('=', 2);
             var option = Option.All.FirstOrDefault(known => "--" + known.Name == parts[0])
                 ?? throw new StartupException($"unknown option '{parts[0]}' (try --help)");
-            bool followed = i + 1 < arguments.Count && !arguments[i + 1].StartsWith("--", StringComparison.Ordinal);
-            string value = parts.Length == 2 ? parts[1] : followed ? arguments[++i] : "";
+            var followed = i + 1 < arguments.Count && !arguments[i + 1].StartsWith("--", StringComparison.Ordinal);
+            var value = parts.Length == 2 ? parts[1] : followed ? arguments[++i] : "";
             values[option.Name] = Checked(option, value, parts[0]);
         }
     }
@@ -55,7 +57,9 @@ public sealed class Settings
     private void ReadFile(string path)
     {
         if (!File.Exists(path))
+        {
             return;
+        }
 
         try
         {
@@ -66,13 +70,18 @@ public sealed class Settings
             };
             using var document = JsonDocument.Parse(File.ReadAllText(path), lenient);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
                 throw new StartupException($$"""{{path}} must hold one object, such as { "lang": "en" }""");
+            }
 
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 var option = Option.All.FirstOrDefault(known => known.Name == entry.Name);
                 if (option is null or { Name: Option.DataDir })
+                {
                     throw new StartupException($"{path}: '{entry.Name}' cannot be set here (try --help)");
+                }
+
                 values.TryAdd(option.Name, Checked(option, TextOf(entry.Value), $"{path}: '{entry.Name}'"));
             }
         }
@@ -100,7 +109,7 @@ public sealed class Settings
 
     private static string DefaultDataDir()
     {
-        string root = Environment.GetFolderPath(
+        var root = Environment.GetFolderPath(
             Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return root.Length > 0
             ? Path.Combine(root, "Tapward")

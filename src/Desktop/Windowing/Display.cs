@@ -21,7 +21,7 @@ public sealed class Display : IDisposable
     public Display(string? x11Display = null)
     {
         Connect(x11Display);
-        int height = FittingHeight();
+        var height = FittingHeight();
         try
         {
             game = new() { IsFixedTimeStep = false, IsMouseVisible = true, InactiveSleepTime = TimeSpan.Zero };
@@ -52,7 +52,7 @@ public sealed class Display : IDisposable
     {
         get
         {
-            Sdl.GetWindowSize(Handle, out int width, out int height);
+            Sdl.GetWindowSize(Handle, out var width, out var height);
             return new Letterbox(width, height);
         }
     }
@@ -64,7 +64,7 @@ public sealed class Display : IDisposable
     /// <summary>Follows a resize, and gives the window's size in pixels.</summary>
     public Letterbox BeginFrame()
     {
-        Sdl.GetDrawableSize(Handle, out int width, out int height);
+        Sdl.GetDrawableSize(Handle, out var width, out var height);
         Device.PresentationParameters.BackBufferWidth = width;
         Device.PresentationParameters.BackBufferHeight = height;
         return new Letterbox(width, height);
@@ -74,7 +74,7 @@ public sealed class Display : IDisposable
     {
         fixed (byte* pixels = icon.Pixels)
         {
-            nint surface = Sdl.CreateSurface(
+            var surface = Sdl.CreateSurface(
                 (nint)pixels, icon.Width, icon.Height, 32, icon.Width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
             Sdl.SetIcon(Handle, surface);
             Sdl.FreeSurface(surface);
@@ -90,23 +90,29 @@ public sealed class Display : IDisposable
         Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         if (x11Display != null)
+        {
             Sdl.SetEnvironment("DISPLAY", x11Display, overwrite: 1);
+        }
 
         // Left to itself, SDL falls back to an off-screen driver and the game would run unseen.
         if (OperatingSystem.IsLinux())
         {
-            bool wayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            var wayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             Sdl.SetHint("SDL_VIDEODRIVER", wayland ? "x11,wayland" : "x11");
         }
 
         if (Sdl.Init(Sdl.Video) != 0)
+        {
             throw new StartupException($"there is no display to open a window on ({Sdl.Error})");
+        }
     }
 
     private static int FittingHeight()
     {
         if (Sdl.GetUsableBounds(0, out var screen) != 0)
+        {
             return Letterbox.CanvasHeight / 2;
+        }
 
         // A multiple of 16 keeps 9 : 16 in whole pixels.
         return Math.Max(LeastHeight, new Letterbox(screen.Width, screen.Height - TitleBarRoom).Height / 16 * 16);

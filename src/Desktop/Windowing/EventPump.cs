@@ -27,13 +27,19 @@ internal sealed class EventPump(Display display)
         {
             typing = Input.IsTyping;
             if (typing)
+            {
                 Sdl.StartTextInput();
+            }
             else
+            {
                 Sdl.StopTextInput();
+            }
         }
 
         while (Sdl.PollEvent(out var next) != 0)
+        {
             Handle(next);
+        }
     }
 
     private void Handle(SdlEvent next)
@@ -90,11 +96,17 @@ internal sealed class EventPump(Display display)
     private static void HandleKeyDown(SdlEvent next)
     {
         if (next.Key == 'v' && (next.Modifiers & ControlOrCommand) != 0 && Input.IsTyping)
+        {
             Input.Type(Sdl.Clipboard);
+        }
         else if (next.Key == ' ' && next.Repeat == 0)
+        {
             Input.Press(Finger.Space, Input.FieldAim);
+        }
         else if (KeyOf(next.Key) is { } key && (next.Repeat == 0 || key == Key.Backspace))
+        {
             Input.KeyDown(key);
+        }
     }
 
     private void HandleWindow(WindowChange change)

@@ -31,15 +31,19 @@ internal sealed class GameLoop(Display display, Renderer renderer)
         while (!App.QuitRequested && !stop.IsCancellationRequested)
         {
             events.Pump();
-            bool inFront = events.HasFocus && !events.IsMinimised;
-            int steps = timer.Take(clock.Elapsed.TotalSeconds, inFront ? MostStepsInFront : MostStepsBehind);
-            for (int i = 0; i < steps && !App.QuitRequested; i++)
+            var inFront = events.HasFocus && !events.IsMinimised;
+            var steps = timer.Take(clock.Elapsed.TotalSeconds, inFront ? MostStepsInFront : MostStepsBehind);
+            for (var i = 0; i < steps && !App.QuitRequested; i++)
+            {
                 Step();
+            }
 
             if (steps > 0 && !events.IsMinimised && !App.QuitRequested)
+            {
                 Draw();
+            }
 
-            double rest = events.IsMinimised ? MinimisedRest : inFront ? 0 : UnfocusedRest;
+            var rest = events.IsMinimised ? MinimisedRest : inFront ? 0 : UnfocusedRest;
             Thread.Sleep(TimeSpan.FromSeconds(timer.UntilNext(clock.Elapsed.TotalSeconds - rest)));
         }
 
@@ -59,10 +63,14 @@ internal sealed class GameLoop(Display display, Renderer renderer)
     {
         App.Step();
         if (!LogsPresses)
+        {
             return;
+        }
 
         foreach (var touch in Input.Touches.Where(touch => touch.Began))
+        {
             Log.Info($"Press {touch.Finger} at {touch.Position.X:0},{touch.Position.Y:0}");
+        }
     }
 
     private void Draw()
@@ -78,7 +86,9 @@ internal sealed class GameLoop(Display display, Renderer renderer)
         }
 
         if (!renderer.Draw(list, display.BeginFrame()))
+        {
             return;
+        }
 
         display.Device.Present();
         if (!hasDrawn)
@@ -98,7 +108,9 @@ internal sealed class GameLoop(Display display, Renderer renderer)
     private static Task<Bitmap>? LoadIcon()
     {
         if (!SpriteCatalog.All.TryGetValue("Picture/WindowIcon", out var sprite))
+        {
             return null;
+        }
 
         var (path, (x, y, width, height)) = (Resources.FilePath(sprite.Sheet), sprite.Source);
         return Task.Run(() => Bitmap.Decode(File.ReadAllBytes(path)).Crop((int)x, (int)y, (int)width, (int)height));

@@ -10,7 +10,7 @@ internal static partial class Sdl
 
     static Sdl()
     {
-        string file = OperatingSystem.IsWindows() ? "SDL2.dll"
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll"
             : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
             : "libSDL2-2.0.so.0";
         NativeLibrary.SetDllImportResolver(
@@ -24,8 +24,8 @@ internal static partial class Sdl
     {
         get
         {
-            nint text = GetClipboardText();
-            string copy = Marshal.PtrToStringUTF8(text) ?? "";
+            var text = GetClipboardText();
+            var copy = Marshal.PtrToStringUTF8(text) ?? "";
             Free(text);
             return copy;
         }
@@ -36,8 +36,8 @@ internal static partial class Sdl
     {
         get
         {
-            nint locales = GetPreferredLocales();
-            string? first = locales == 0 ? null : Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales));
+            var locales = GetPreferredLocales();
+            var first = locales == 0 ? null : Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales));
             Free(locales);
             return first;
         }

@@ -49,7 +49,9 @@ internal unsafe struct SdlEvent
         get
         {
             fixed (byte* start = text)
+            {
                 return Marshal.PtrToStringUTF8((nint)start) ?? "";
+            }
         }
     }
 }

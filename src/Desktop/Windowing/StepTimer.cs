@@ -14,8 +14,8 @@ public sealed class StepTimer
     /// <param name="most">A longer stall, such as a laptop's sleep, is not made up for.</param>
     public int Take(double now, int most)
     {
-        double behind = now - simulated;
-        int steps = behind < Step - Slack ? 0 : Math.Max(1, (int)(behind / Step));
+        var behind = now - simulated;
+        var steps = behind < Step - Slack ? 0 : Math.Max(1, (int)(behind / Step));
         simulated = steps > most ? now : simulated + steps * Step;
         return Math.Min(steps, most);
     }

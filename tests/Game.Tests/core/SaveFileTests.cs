@@ -113,7 +113,7 @@ public sealed class SaveFileTests : IDisposable
         Save(gold: 100);
         var old = File.ReadAllBytes(SavePath);
 
-        settings["SavePassword"] = "abc";
+        settings["save-password"] = "abc";
         Restart();
 
         Assert.Equal((false, 0, SaveNotice.StartedAnew), (User.IsLoaded, User.goldCoin, Manager.TakeNotice()));

@@ -27,7 +27,9 @@ public static class ArtStops
     {
         using var box = new Sandbox();
         foreach (var family in RigNames().GroupBy(Family))
+        {
             photo.ShootBoard($"rigs-{family.Key}", family.Select(Portrait));
+        }
     }
 
     /// <summary>Every clip of every set of motions, on the first rig that plays the set.</summary>
@@ -58,7 +60,9 @@ public static class ArtStops
         return new Exhibit($"{Label(rig)}: {clip.Name}, {clip.Duration:0.##} s", painter =>
         {
             foreach (var (index, frame) in frames.Index())
+            {
                 frame.Draw(painter.Within(new Matrix3x2(scale, 0, 0, scale, index * width * scale, 0)));
+            }
         });
     }
 

@@ -17,7 +17,9 @@ public sealed class Album(string folder, Renderer renderer)
     public void Add(string name, Bitmap picture)
     {
         if (writes.Count >= MostUnwritten)
+        {
             writes[^MostUnwritten].Wait();
+        }
 
         writes.Add(Task.Run(() => Png.Save(picture, Path.Combine(folder, name + ".png"))));
     }
@@ -35,7 +37,9 @@ public sealed class Album(string folder, Renderer renderer)
         {
             var labels = new Painter(new DrawList()) with { Clip = new Rect(0, 0, Columns * CellWidth, CellHeight) };
             foreach (var (column, name) in names.Index())
+            {
                 labels.Text(name, new Vector2((column * CellWidth) + 4, LabelHeight / 2), 17, 0, default);
+            }
 
             var sheet = renderer.Capture(labels.List, names.Length * CellWidth, languages.Length * CellHeight);
             foreach (var (name, language, thumbnail) in screens.Where(screen => names.Contains(screen.Name)))

@@ -53,7 +53,9 @@ internal static class Board
         }
 
         if (row.Count > 0)
+        {
             yield return row;
+        }
     }
 
     private static Painter NewPage()

@@ -16,19 +16,25 @@ public sealed class Photographer(Studio studio, Album album, string stop, string
     {
         var name = view is null ? stop : $"{stop}-{view}";
         for (var (plain, number) = (name, 2); !taken.Add(name); number++)
+        {
             name = $"{plain}-{number}";
+        }
 
         var list = new DrawList();
         App.Draw(list);
         album.AddScreen(name, language, studio.Renderer.Capture(list, (int)Canvas.Width, (int)Canvas.Height));
 
         foreach (var text in list.Overflows)
+        {
             report($"{language}/{name}: text outside its box at {text.Node.Path}: {text.Value}");
+        }
 
         foreach (var text in list.Commands.Select(command => command.Text).OfType<string>())
         {
             foreach (var letter in text.EnumerateRunes().Where(IsMissing))
+            {
                 report($"{language}/{name}: the font has no U+{letter.Value:X4} for: {text}");
+            }
         }
     }
 
@@ -36,7 +42,9 @@ public sealed class Photographer(Studio studio, Album album, string stop, string
     public void ShootBoard(string name, IEnumerable<Exhibit> exhibits)
     {
         foreach (var (index, (list, height)) in Board.Pages(exhibits, studio.Typeface).Index())
+        {
             album.Add($"art/{name}-{index + 1}", studio.Renderer.Capture(list, Board.Width, height));
+        }
     }
 
     internal void ShootFailure(Exception error)

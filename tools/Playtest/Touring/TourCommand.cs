@@ -44,7 +44,9 @@ public static class TourCommand
         void Report(string fault)
         {
             if (faults.Add(fault))
+            {
                 Console.WriteLine(fault);
+            }
         }
     }
 

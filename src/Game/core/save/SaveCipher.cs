@@ -7,7 +7,7 @@ namespace Tapward.Core;
 public sealed class SaveCipher(string password)
 {
     /// <summary>The setting that holds the password. When it is unset, the key file holds a generated one.</summary>
-    public const string PasswordSetting = "SavePassword";
+    public const string PasswordSetting = "save-password";
 
     public const string KeyFileName = "save.key";
 

@@ -5,7 +5,7 @@ public class NetManager
 {
     private static NetManager? instance;
 
-    public GameInfo gameInfo = new(2, App.Setting("GameKey") ?? "");
+    public GameInfo gameInfo = new(2, App.Setting("game-key") ?? "");
     public ServerData serverData = new();
 
     public static NetManager Instance => instance ??= new();
