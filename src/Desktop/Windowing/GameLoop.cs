@@ -27,6 +27,28 @@ internal sealed class GameLoop(Display display, Renderer renderer)
     /// <param name="stop">Quits like the close button; it may come from any thread.</param>
     public void Run(CancellationToken stop)
     {
+        try
+        {
+            Play(stop);
+        }
+        finally
+        {
+            // Even when the graphics driver fails, the game gets to save.
+            App.Shutdown();
+        }
+    }
+
+    /// <summary>Saves the screen at the window's size, but never smaller than the canvas.</summary>
+    public void Capture(string path)
+    {
+        var box = display.BeginFrame();
+        box = box.Scale > 1 ? box : new Letterbox(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+        App.Draw(list);
+        Png.Save(renderer.Capture(list, box.Width, box.Height, box.Scale), path);
+    }
+
+    private void Play(CancellationToken stop)
+    {
         var clock = Stopwatch.StartNew();
         while (!App.QuitRequested && !stop.IsCancellationRequested)
         {
@@ -46,17 +68,6 @@ internal sealed class GameLoop(Display display, Renderer renderer)
             var rest = events.IsMinimised ? MinimisedRest : inFront ? 0 : UnfocusedRest;
             Thread.Sleep(TimeSpan.FromSeconds(timer.UntilNext(clock.Elapsed.TotalSeconds - rest)));
         }
-
-        App.Shutdown();
-    }
-
-    /// <summary>Saves the screen at the window's size, but never smaller than the canvas.</summary>
-    public void Capture(string path)
-    {
-        var box = display.BeginFrame();
-        box = box.Scale > 1 ? box : new Letterbox(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
-        App.Draw(list);
-        Png.Save(renderer.Capture(list, box.Width, box.Height, box.Scale), path);
     }
 
     private void Step()
