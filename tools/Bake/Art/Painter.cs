@@ -29,7 +29,7 @@ public static class Painter
         float scale = side * PixelsPerUnit > Packer.MaxPicture ? BackdropScale : PixelsPerUnit;
         if (side * scale > Packer.MaxPicture)
             throw sprite.Source.Error($"'{sprite.Name}' is larger than {(int)(Packer.MaxPicture / scale)} units");
-        SKBitmap whole = Draw(picture, box, scale);
+        SKBitmap whole = Draw(picture, box, scale, sprite.Fit ? Fitting(picture, box) : SKMatrix.Identity);
         if (sprite.Border is not null)
             return (whole, box);
 
@@ -52,16 +52,25 @@ public static class Painter
     private static SKRect Survey(SKPicture picture)
     {
         var field = new SKRect(-FreeReach, -FreeReach, FreeReach, FreeReach);
-        using SKBitmap coarse = Draw(picture, field, SurveyScale);
+        using SKBitmap coarse = Draw(picture, field, SurveyScale, SKMatrix.Identity);
         SKRectI ink = InkOf(coarse);
         ink.Inflate(2, 2);
         return ToUnits(ink, field, SurveyScale);
     }
 
+    private static SKMatrix Fitting(SKPicture picture, SKRect box)
+    {
+        SKRect field = Survey(picture);
+        using SKBitmap plain = Draw(picture, field, 1, SKMatrix.Identity);
+        SKRect ink = ToUnits(SKRectI.Inflate(InkOf(plain), 1, 1), field, 1);
+        float scale = MathF.Min(box.Width / ink.Width, box.Height / ink.Height);
+        return SKMatrix.CreateScaleTranslation(scale, scale, box.MidX - ink.MidX * scale, box.MidY - ink.MidY * scale);
+    }
+
     private static SKRect ToUnits(SKRectI pixels, SKRect box, float scale) => SKRect.Create(
         box.Left + pixels.Left / scale, box.Top + pixels.Top / scale, pixels.Width / scale, pixels.Height / scale);
 
-    private static SKBitmap Draw(SKPicture picture, SKRect box, float scale)
+    private static SKBitmap Draw(SKPicture picture, SKRect box, float scale, SKMatrix placing)
     {
         var bitmap = new SKBitmap(
             (int)MathF.Ceiling(box.Width * scale), (int)MathF.Ceiling(box.Height * scale),
@@ -69,7 +78,9 @@ public static class Painter
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(scale);
-        canvas.Translate(-box.Left - Reach, -box.Top - Reach);
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.Concat(placing);
+        canvas.Translate(-Reach, -Reach);
         canvas.DrawPicture(picture);
         return bitmap;
     }

@@ -100,15 +100,15 @@ public sealed class RigBuilder(string name, SourceLine source)
         foreach (Statement statement in pictures)
         {
             if (statement.From(1).Split(':') is not [var box, var list])
-                throw statement.Source.Error("expected 'picture NAME [x y w h] : PIECES'");
+                throw statement.Source.Error("expected 'picture NAME [x y w h [fit]] : PIECES'");
             List<Placement> placements = [.. Placement.ParseAll(list, statement.Source).SelectMany(Pose)];
             if (placements.Count == 0)
                 continue;
             string picture = statement.Word(0);
             string group = $"{source.FileTitle}-{picture.Split('/')[0]}";
-            SKRect? bounds = box.Length == 0 ? null : statement.Source.Box(box);
+            SKRect? bounds = box.Length == 0 ? null : statement.Source.Box(box.Replace("fit", ""));
             yield return new SpriteSource(
-                picture, group, pieces.Compose(placements, palette, source), bounds, null, source);
+                picture, group, pieces.Compose(placements, palette, source), bounds, null, source, box.Contains("fit"));
         }
     }
 

@@ -5,5 +5,6 @@ namespace Tapward.Bake.Art;
 
 /// <summary>One sprite to draw. Without a box it takes whatever room its pieces need.</summary>
 /// <param name="Group">Sprites of one group share their sheets.</param>
+/// <param name="Fit">The drawing is centred in its box and scaled to fill it.</param>
 public sealed record SpriteSource(
-    string Name, string Group, string Svg, SKRect? Box, Insets? Border, SourceLine Source);
+    string Name, string Group, string Svg, SKRect? Box, Insets? Border, SourceLine Source, bool Fit = false);
