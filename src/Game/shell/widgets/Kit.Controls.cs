@@ -60,9 +60,10 @@ public static partial class Kit
             .Named(recheckEvent.ToString());
     }
 
-    /// <summary>Dims its parent and keeps presses from it, saying why if there are words. It starts hidden.</summary>
-    public static Node Cover(Words words = default, float opacity = 0.6f) =>
-        Row(Paragraph(words, Theme.Small)).Pad(6).On(Surface.Flat, Theme.Well.WithAlpha(opacity))
+    /// <summary>Keeps presses from its parent: dims it, or hides it behind words that say why. It starts hidden.</summary>
+    public static Node Cover(Words words = default, float? opacity = null) =>
+        Row(Paragraph(words, Theme.Small, Theme.Quiet)).Pad(6)
+            .On(Surface.Flat, Theme.Well.WithAlpha(opacity ?? (words.Value is null ? 0.6f : 1)))
             .Named("Cover").Fill().Blocking().Hidden();
 
     /// <summary>A scrolling column that takes the height left over. Keep its <see cref="ScrollView"/>.</summary>

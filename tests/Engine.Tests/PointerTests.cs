@@ -1,0 +1,142 @@
+namespace Tapward.Engine.Tests;
+
+/// <summary>A list of twenty 100 px buttons, seen through a window from y 440 to 840 and x 160 to 560.</summary>
+public sealed class PointerTests : IDisposable
+{
+    private static readonly Vector2 FirstRow = new(360, 490);
+
+    private readonly Sandbox box = new();
+    private readonly List<int> clicks = [];
+    private readonly ScrollView list;
+    private readonly Node canvas;
+
+    public PointerTests()
+    {
+        var (content, thumb) = (new Node().Having(new Column()), new Node());
+        list = new ScrollView { Content = content, Thumb = thumb, Padding = new Insets(0, 0, 16, 0) };
+        canvas = Scene.Add(new Node().Having(new Canvas()).With(new Node().Sized(400).Having(list).With(content, thumb)));
+        AddRows(20);
+    }
+
+    private float Scrolled
+    {
+        get
+        {
+            Canvas.LayOut();
+            return 440 - Canvas.BoundsOf(list.Content).Y;
+        }
+    }
+
+    public void Dispose() => box.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(30, -8, true)]
+    [InlineData(0, -9, false)]
+    [InlineData(300, 0, false)]
+    public void A_press_clicks_unless_it_drags_the_list_or_leaves_the_button(float x, float y, bool isClick)
+    {
+        box.Drag(FirstRow, FirstRow + new Vector2(x, y));
+
+        Assert.Equal(isClick ? [0] : [], clicks);
+    }
+
+    [Fact]
+    public void The_topmost_target_takes_a_press_and_clipped_rows_take_none()
+    {
+        new Node().Sized(400, 100).At(0, 150).Blocking().SetParent(canvas);
+
+        box.Tap(FirstRow);
+        Assert.True(Input.Touches[0].IsOverUi);
+        box.Tap(new Vector2(360, 590));
+        box.Tap(new Vector2(360, 890));
+
+        Assert.False(Input.Touches[0].IsOverUi);
+        Assert.Equal([1], clicks);
+    }
+
+    [Fact]
+    public void Presses_that_arrive_together_are_all_seen_and_space_never_reaches_the_ui()
+    {
+        foreach (var finger in new[] { Finger.Left, Finger.Space, Finger.Left, Finger.Left, Finger.Right })
+        {
+            Input.Press(finger, FirstRow);
+            Input.Release(finger, FirstRow);
+        }
+
+        var begun = Enumerable.Range(0, 4).Select(_ =>
+        {
+            box.Step();
+            return Input.Touches.Count(touch => touch.Began);
+        });
+
+        Assert.Equal([2, 1, 2, 0], begun.ToList());
+        Assert.Equal(4, clicks.Count);
+        Assert.Empty(Input.Touches);
+    }
+
+    [Fact]
+    public void A_fling_coasts_on_and_a_pull_past_the_end_springs_back()
+    {
+        box.Drag(new Vector2(360, 800), new Vector2(360, 600));
+        box.Wait(3);
+        Assert.InRange(Scrolled, 400, 700);
+
+        list.VerticalPosition = 1;
+        box.Drag(FirstRow, FirstRow + new Vector2(0, 200));
+        Assert.True(Scrolled < 0);
+        box.Wait(1);
+        Assert.Equal(0, Scrolled);
+    }
+
+    [Fact]
+    public void The_wheel_and_the_bar_stay_within_the_list()
+    {
+        Input.Move(FirstRow);
+        Input.Wheel(5);
+        Input.Wheel(-2);
+        box.Wait(1);
+        Assert.Equal(240, Scrolled, 0.01f);
+
+        box.Drag(new Vector2(552, 520), new Vector2(552, 1200));
+        box.Wait(1);
+        Assert.Equal(1600, Scrolled);
+    }
+
+    [Fact]
+    public void The_position_can_be_set_in_the_frame_that_adds_the_rows()
+    {
+        box.Tap(Vector2.Zero);
+
+        AddRows(10);
+        list.VerticalPosition = 0;
+        box.Tap(new Vector2(360, 800));
+
+        Assert.Equal([29], clicks);
+    }
+
+    [Fact]
+    public void A_text_field_takes_whole_characters_up_to_its_limit_and_keeps_keys_from_the_game()
+    {
+        var field = canvas.Add(new TextField { MaxLength = 4 });
+        field.Focus();
+
+        box.Type("가\n나👍🏽");
+        box.PressKey(Key.E);
+        Assert.False(Input.WasPressed(Key.E));
+        box.PressKey(Key.Backspace);
+        box.Type("a");
+        Input.Compose("다라");
+        box.PressKey(Key.Enter);
+
+        Assert.Equal(("가나a다", false), (field.Value, Input.IsTyping));
+    }
+
+    private void AddRows(int count)
+    {
+        foreach (var index in Enumerable.Range(list.Content.Children.Count, count))
+        {
+            list.Content.With(new Node().Height(100).Having(new Button(() => clicks.Add(index))));
+        }
+    }
+}
