@@ -133,7 +133,11 @@ public sealed class Renderer : IDisposable
 
     private void AddQuad(in DrawCommand quad, in Matrix3x2 view, Rectangle clip)
     {
-        var sheet = quad.Sheet is null ? null : sheets.Get(quad.Sheet);
+        var toPixels = quad.Transform * view;
+        var across = new Vector2(toPixels.M11, toPixels.M12) * quad.Target.Width;
+        var down = new Vector2(toPixels.M21, toPixels.M22) * quad.Target.Height;
+        var shrink = MathF.Min(quad.Source.Width / across.Length(), quad.Source.Height / down.Length());
+        var sheet = quad.Sheet is null ? null : sheets.Get(quad.Sheet, shrink);
         if (sheet is { Texture: null })
         {
             var gap = quad.Target.Transform(quad.Transform).Intersect(quad.Clip);
@@ -143,13 +147,12 @@ public sealed class Renderer : IDisposable
 
         var size = sheet?.BakedSize ?? Vector2.One;
         var source = new Vector4(quad.Source.X, quad.Source.Y, quad.Source.Right, quad.Source.Bottom);
-        var toPixels = quad.Transform * view;
         batch.Add(
             sheet?.Texture,
             source / new Vector4(size, size.X, size.Y),
             Vector2.Transform(new Vector2(quad.Target.X, quad.Target.Y), toPixels),
-            new Vector2(toPixels.M11, toPixels.M12) * quad.Target.Width,
-            new Vector2(toPixels.M21, toPixels.M22) * quad.Target.Height,
+            across,
+            down,
             quad.Color,
             Math.Clamp(quad.Flash, 0, 1),
             clip);

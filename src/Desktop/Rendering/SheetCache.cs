@@ -8,10 +8,11 @@ namespace Tapward.Desktop.Rendering;
 internal sealed class SheetCache(GraphicsDevice device) : IDisposable
 {
     private const long KeptMilliseconds = 120_000;
+    private const int MostHalvings = 2;
 
-    private readonly Dictionary<string, Sheet> sheets = [];
+    private readonly Dictionary<(string Name, int Halvings), Sheet> sheets = [];
     private long now;
-    private bool halve;
+    private int leastHalvings;
 
     public bool IsLoading => sheets.Values.Any(sheet => sheet.Loading is not null);
 
@@ -19,36 +20,36 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
     /// <param name="scale">Pixels to a canvas unit. Up to 1, a quarter of the memory looks just as good.</param>
     public void BeginFrame(float scale)
     {
-        (now, halve) = (Environment.TickCount64, scale <= 1);
-        foreach (var (name, sheet) in sheets)
+        (now, leastHalvings) = (Environment.TickCount64, scale <= 1 ? 1 : 0);
+        foreach (var (key, sheet) in sheets)
         {
             if (sheet.Loading is { IsCompleted: true })
             {
-                Upload(name, sheet);
+                Upload(key.Name, key.Halvings, sheet);
             }
             else if (now - sheet.LastUsed > KeptMilliseconds)
             {
                 sheet.Texture?.Dispose();
-                sheets.Remove(name);
+                sheets.Remove(key);
             }
         }
     }
 
-    /// <summary>The sheet as far as it has loaded. After a resize the old one serves until the new one is in.</summary>
-    public Sheet Get(string name)
+    /// <summary>The best copy of the sheet that has loaded, or else the one to wait for.</summary>
+    /// <param name="texelsPerPixel">How far the baked picture shrinks on the screen.</param>
+    public Sheet Get(string name, float texelsPerPixel)
     {
-        if (!sheets.TryGetValue(name, out var sheet))
+        // A picture that shrinks to less than half would look jagged, so it comes from a smaller copy.
+        var wanted = Request(name, Math.Max(leastHalvings, texelsPerPixel > 4.2f ? 2 : texelsPerPixel > 2.1f ? 1 : 0));
+        for (var halvings = 0; wanted.Texture is null && halvings <= MostHalvings; halvings++)
         {
-            sheets[name] = sheet = new Sheet();
+            if (sheets.GetValueOrDefault((name, halvings)) is { Texture: not null } other)
+            {
+                return other;
+            }
         }
 
-        if (sheet.Loading is null && sheet.Halved != halve)
-        {
-            (sheet.Halved, sheet.Loading) = (halve, Decode(Resources.FilePath(name), halve));
-        }
-
-        sheet.LastUsed = now;
-        return sheet;
+        return wanted;
     }
 
     /// <summary>Waits until all that was asked for is decoded, or has failed.</summary>
@@ -63,14 +64,31 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
         }
     }
 
-    private static Task<Bitmap> Decode(string path, bool halve) => Task.Run(() =>
+    private Sheet Request(string name, int halvings)
+    {
+        if (!sheets.TryGetValue((name, halvings), out var sheet))
+        {
+            var path = Resources.FilePath(name);
+            sheets[(name, halvings)] = sheet = new Sheet { Loading = Task.Run(() => Decode(path, halvings)) };
+        }
+
+        sheet.LastUsed = now;
+        return sheet;
+    }
+
+    private static Bitmap Decode(string path, int halvings)
     {
         var bitmap = Bitmap.Decode(File.ReadAllBytes(path));
         bitmap.Premultiply();
-        return halve ? bitmap.Halved() : bitmap;
-    });
+        for (var i = 0; i < halvings; i++)
+        {
+            bitmap = bitmap.Halved();
+        }
 
-    private void Upload(string name, Sheet sheet)
+        return bitmap;
+    }
+
+    private void Upload(string name, int halvings, Sheet sheet)
     {
         var loaded = sheet.Loading!;
         sheet.Loading = null;
@@ -81,10 +99,9 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
         }
 
         var (width, height, pixels) = loaded.Result;
-        sheet.Texture?.Dispose();
         sheet.Texture = new Texture2D(device, width, height);
         sheet.Texture.SetData(pixels);
-        sheet.BakedSize = new Vector2(width, height) * (sheet.Halved == true ? 2 : 1);
+        sheet.BakedSize = new Vector2(width, height) * (1 << halvings);
     }
 
     public sealed class Sheet
@@ -94,8 +111,6 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
         public Vector2 BakedSize { get; set; }
 
         public Task<Bitmap>? Loading { get; set; }
-
-        public bool? Halved { get; set; }
 
         public long LastUsed { get; set; }
     }
