@@ -8,7 +8,7 @@ public static class Packer
     public const int MaxSide = 2048;
 
     /// <summary>The rim around each picture that repeats its edge, so that filtering never reads a neighbour.</summary>
-    public const int Rim = 2;
+    public const int Rim = 4;
 
     public const int MaxPicture = MaxSide - 2 * Rim;
 

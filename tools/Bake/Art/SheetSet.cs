@@ -11,7 +11,7 @@ public sealed record SheetSet(string Hash, Dictionary<string, Sprite> Sprites)
     public const string Folder = "Sheets";
 
     /// <summary>Raise this when the same sources should give other pixels.</summary>
-    private const int Version = 1;
+    private const int Version = 2;
 
     public static string HashOf(IEnumerable<SpriteSource> sources)
     {
