@@ -48,7 +48,8 @@ public sealed class ArtStepTests : IDisposable
         {
             Write($"{name}.svg", $"""
                 <svg><defs><linearGradient id="g"><stop stop-color="{colour}"/><stop offset="1" stop-color="{colour}"/>
-                </linearGradient></defs><g id="{name}"><rect width="9" height="9" stroke="none" fill="url(#g)"/></g></svg>
+                </linearGradient></defs>
+                <g id="{name}"><rect width="9" height="9" stroke="none" fill="url(#g)"/></g></svg>
                 """);
         }
         Write("a.sprites.csv", Header + "Both,0 0 18 9,left right(9 0),,");

@@ -10,7 +10,8 @@ public sealed class ArtSources
 
     public ArtSources(string folder)
     {
-        string[] files = [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
+        string[] files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+        Array.Sort(files, StringComparer.Ordinal);
         IEnumerable<string> Ending(string end) => files.Where(file => file.EndsWith(end, StringComparison.Ordinal));
 
         foreach (string path in Ending(".svg"))

@@ -7,7 +7,7 @@ using Tapward.Engine.Drawing;
 
 namespace Tapward.Bake.Art;
 
-/// <summary>Bakes the art folder into sheets, the sprite catalogue, rigs and motions, redrawing only what changed.</summary>
+/// <summary>Bakes the art folder into sheets, rigs and motions, redrawing only what changed.</summary>
 public static class ArtStep
 {
     public static void Run(string folder, string output)

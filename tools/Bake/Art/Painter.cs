@@ -19,7 +19,7 @@ public static class Painter
     private const int FreeReach = 768;
     private const float SurveyScale = 0.25f;
 
-    /// <summary>Draws the sprite; <c>Drawn</c> is the part of its box that the pixels cover, in its own units.</summary>
+    /// <summary>Draws the sprite; <c>Drawn</c> is the part of its box that the pixels cover.</summary>
     public static (SKBitmap Pixels, SKRect Drawn) Paint(SpriteSource sprite)
     {
         using var svg = new SKSvg();

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Tapward.Bake.Art;
 
-/// <summary>One row of a <c>.sprites.csv</c> or <c>.figures.csv</c> file. No cell holds a comma, so none is quoted.</summary>
+/// <summary>One row of sprite or figure recipes. No cell holds a comma, so none is quoted.</summary>
 public sealed partial class RecipeRow(Dictionary<string, string> cells, SourceLine source)
 {
     public SourceLine Source => source;
@@ -30,7 +30,7 @@ public sealed partial class RecipeRow(Dictionary<string, string> cells, SourceLi
 
     /// <summary>The statement with each <c>{column}</c> replaced; its faults are then this row's.</summary>
     public Statement Fill(Statement statement) => Blank().IsMatch(statement.Text)
-        ? new Statement(statement.Keyword, Blank().Replace(statement.Text, blank => this[blank.Groups[1].Value]), source)
+        ? new(statement.Keyword, Blank().Replace(statement.Text, blank => this[blank.Groups[1].Value]), source)
         : statement;
 
     [GeneratedRegex(@"\{([\w-]+)\}")]

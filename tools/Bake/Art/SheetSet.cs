@@ -5,7 +5,7 @@ using Tapward.Engine.Drawing;
 
 namespace Tapward.Bake.Art;
 
-/// <summary>The sprites of one group as they lie on its sheets, and the hash of the sources that they came from.</summary>
+/// <summary>The sprites of one group as they lie on its sheets, and the hash of their sources.</summary>
 public sealed record SheetSet(string Hash, Dictionary<string, Sprite> Sprites)
 {
     public const string Folder = "Sheets";
@@ -20,7 +20,7 @@ public sealed record SheetSet(string Hash, Dictionary<string, Sprite> Sprites)
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Version + text)), 0, 6);
     }
 
-    /// <summary>Draws the group and writes its sheets. Their names carry the hash, so a stale one is never reused.</summary>
+    /// <summary>Draws the group and writes its sheets. Their names carry the hash, so none is ever stale.</summary>
     public static SheetSet Draw(string group, string hash, SpriteSource[] sources, string output)
     {
         var pictures = new (SKBitmap Pixels, SKRect Drawn)[sources.Length];
