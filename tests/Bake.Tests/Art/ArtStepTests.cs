@@ -42,6 +42,19 @@ public sealed class ArtStepTests : IDisposable
     }
 
     [Fact]
+    public void More_detail_gives_a_rig_more_pixels_at_the_same_size()
+    {
+        Write("a.rigs", "rig beast\n  slot body root tile");
+        Write("a.figures.csv", "name,rigs,detail,palette\nImp,beast,,c=#00ff00\nBoss,beast,2,c=#00ff00");
+
+        var sprites = Bake();
+
+        var (imp, boss) = (sprites["Imp#body"], sprites["Boss#body"]);
+        Assert.Equal((22, 42), (imp.Source.Width, boss.Source.Width));
+        Assert.Equal((11, 10.5f), (imp.Bounds.Width, boss.Bounds.Width));
+    }
+
+    [Fact]
     public void Pieces_of_two_files_keep_their_own_gradients()
     {
         foreach (var (name, colour) in new[] { ("left", "#ff0000"), ("right", "#0000ff") })

@@ -58,7 +58,8 @@ public sealed class ArtSources
         {
             Block template = rigs.GetValueOrDefault(name) ?? throw row.Source.Error($"there is no rig '{name}'");
             var colours = new Statement("palette", row["palette"], row.Source);
-            AddRig(row["name"], row.Source, template.Expand(rigs, row.Fill).Append(colours));
+            var detail = new Statement("detail", row.Optional("detail"), row.Source);
+            AddRig(row["name"], row.Source, template.Expand(rigs, row.Fill).Append(colours).Append(detail));
         }
     }
 

@@ -26,7 +26,7 @@ public static class Painter
         SKPicture picture = svg.FromSvg(sprite.Svg) ?? throw sprite.Source.Error($"cannot draw '{sprite.Name}'");
         SKRect box = sprite.Box ?? Survey(picture);
         float side = MathF.Max(box.Width, box.Height);
-        float scale = side * PixelsPerUnit > Packer.MaxPicture ? BackdropScale : PixelsPerUnit;
+        float scale = side * PixelsPerUnit > Packer.MaxPicture ? BackdropScale : PixelsPerUnit * sprite.Detail;
         if (side * scale > Packer.MaxPicture)
             throw sprite.Source.Error($"'{sprite.Name}' is larger than {(int)(Packer.MaxPicture / scale)} units");
         SKBitmap whole = Draw(picture, box, scale, sprite.Fit ? Fitting(picture, box) : SKMatrix.Identity);

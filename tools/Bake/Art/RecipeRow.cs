@@ -10,6 +10,9 @@ public sealed partial class RecipeRow(Dictionary<string, string> cells, SourceLi
     public string this[string column] =>
         cells.GetValueOrDefault(column) ?? throw source.Error($"the file has no column '{column}'");
 
+    /// <summary>The cell of a column that a file may leave out.</summary>
+    public string Optional(string column) => cells.GetValueOrDefault(column, "");
+
     public static IEnumerable<RecipeRow> ReadAll(string path)
     {
         string[]? columns = null;

@@ -16,6 +16,7 @@ public sealed class RigBuilder(string name, SourceLine source)
     private readonly List<Statement> pictures = [];
     private Palette palette = Palette.Empty;
     private Statement? plays;
+    private float detail = 1;
 
     public void Apply(Statement statement)
     {
@@ -29,6 +30,11 @@ public sealed class RigBuilder(string name, SourceLine source)
                 break;
             case "palette":
                 palette = palette.With(statement.Text, statement.Source);
+                break;
+            case "detail":
+                detail = statement.Source.Numbers(statement.Text, 0, 1).FirstOrDefault(detail);
+                if (detail <= 0)
+                    throw statement.Source.Error("the detail must be above 0");
                 break;
             case "bone":
                 AddBone(statement);
@@ -59,7 +65,7 @@ public sealed class RigBuilder(string name, SourceLine source)
                 return null;
             string svg = pieces.Compose(slot.Pieces, palette, slot.Source);
             if (parts.TryAdd(svg, $"{name}#{slot.Name}"))
-                sprites.Add(new SpriteSource(parts[svg], name, svg, null, null, slot.Source));
+                sprites.Add(new SpriteSource(parts[svg], name, svg, null, null, slot.Source, Detail: detail));
             return parts[svg];
         }
 

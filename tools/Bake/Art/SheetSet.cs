@@ -16,7 +16,7 @@ public sealed record SheetSet(string Hash, Dictionary<string, Sprite> Sprites)
     public static string HashOf(IEnumerable<SpriteSource> sources)
     {
         string text = string.Concat(
-            sources.Select(sprite => (sprite.Name, sprite.Box, sprite.Border, sprite.Fit, sprite.Svg)));
+            sources.Select(sprite => (sprite.Name, sprite.Box, sprite.Border, sprite.Fit, sprite.Detail, sprite.Svg)));
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Version + text)), 0, 6);
     }
 
