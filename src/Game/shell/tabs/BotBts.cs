@@ -111,8 +111,6 @@ public sealed partial class BotBts : PageBase
         }
 
         var skills = HeroSkillHaveBundle.Get_HeroSkillHaveData(hero.heroIdx);
-        return Enumerable.Range(0, skills.skillLv.Count).Any(slot =>
-            skills.skillLv[slot] < skills.limitSkillLv
-            && hero.lv >= HeroSkillHaveBundle.Get_LimitHeroLv(hero.lv + 1, slot, skills));
+        return Enumerable.Range(0, skills.skillLv.Count).Any(slot => skills.CanBuy(slot, hero.lv));
     }
 }
