@@ -19,6 +19,7 @@ global using Tapward.Pages.Heroes;
 global using Tapward.Pages.Quests;
 global using Tapward.Pages.Relics;
 global using Tapward.Pages.Shop;
+global using Tapward.Popups.Heroes;
 global using Tapward.Popups.Spending;
 global using Tapward.Shell.Areas;
 global using Tapward.Shell.Framework;
