@@ -9,7 +9,7 @@ namespace Tapward.Driver;
 public class Sandbox : IDisposable
 {
     private readonly List<(LogLevel Level, string Line)> log = [];
-    private readonly List<string> allowedErrors = [" 파일 없음"];
+    private readonly List<string> allowedErrors = [];
     private readonly Func<Host, Host>? adjustHost;
     private int checkedLines;
 
