@@ -24,6 +24,8 @@ global using Tapward.Pages.Story;
 global using Tapward.Pages.Weapons;
 global using Tapward.Popups.Heroes;
 global using Tapward.Popups.Rollback;
+global using Tapward.Popups.Quests;
+global using Tapward.Popups.Relics;
 global using Tapward.Popups.Spending;
 global using Tapward.Shell.Areas;
 global using Tapward.Shell.Framework;
