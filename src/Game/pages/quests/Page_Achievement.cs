@@ -11,13 +11,13 @@ public sealed class Page_Achievement : ListPage
 
     [Prefab(PathJ.Page)]
     public static Node Template() => Kit.Page<Page_Achievement>(
-        TextId.AchievementsTitle,
+        TextId.SkillTabAchievements,
         page =>
         [
             Kit.Card(Kit.Row(
                 Kit.Stack(Kit.Glow(Theme.Gold.WithAlpha(0.45f), 120), Kit.Icon("Achievement", 80)).Sized(80),
                 Kit.Column(
-                    Kit.Label(TextId.AchievementsBonus, Theme.Heading, align: Anchor.Left),
+                    Kit.Label(TextId.AbilityCrewDamage, Theme.Heading, align: Anchor.Left),
                     Kit.Label(TextId.AchievementsAbout, Theme.Small, Theme.Quiet, Anchor.Left)).Gap(4),
                 Kit.Label(size: Theme.Huge, color: Theme.Gold).Hug().As(out page.txtDps)).Gap(14)),
             Kit.List().As(out page.scroll),

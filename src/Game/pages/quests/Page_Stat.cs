@@ -68,9 +68,9 @@ public sealed partial class Page_Stat : PageBase
         acm_CrewBless.Value = Counted(GoogleAchieveKind.CrewBless);
         acm_Weapon.Value = Counted(GoogleAchieveKind.Weapon);
         acm_QuestClear.Value = Counted(GoogleAchieveKind.QuestClear);
-        var (hours, minutes, seconds) = TimeUtil.Convert_HMS(UserBundle.Get_PlayTime() / TimeSpan.TicksPerSecond);
-        acm_Time.Value = $"{hours}{TextId.UnitHours.Text()}{minutes}{TextId.UnitMinutes.Text()}"
-            + $"{seconds}{TextId.UnitSeconds.Text()}";
+        var played = TimeUtil.Convert_HMS(UserBundle.Get_PlayTime() / TimeSpan.TicksPerSecond);
+        acm_Time.Value = $"{played.hour}{TextId.UnitHours.Text()}{played.min}{TextId.UnitMinutes.Text()}"
+            + $"{played.sec}{TextId.UnitSeconds.Text()}";
         acm_RollBackCnt.Value = Invariant($"{UserBundle.Get_RollBackCount()}");
     }
 

@@ -44,8 +44,6 @@ public sealed class SObj_QuestSpecial : QuestCard
         {
             return;
         }
-
-        //WEAPON
     }
 
     private void SetUI_Obj()

@@ -52,8 +52,8 @@ public sealed partial class Pop_Relic : PageBase
         txtName.Value = relicData.relicName;
         txtAboutCur.Value = relicData.EffectText();
         txtAboutNext.Value = relicData.EffectText(moreLevels: 1);
-        backNext.SetActive(!relicData.IsMaxed());
-        backMax.SetActive(relicData.IsMaxed());
+        backNext.SetActive(true);
+        backMax.SetActive(false);
         txtLv.Value = relicData.LevelText();
         backLevel.SetActive(relicData.IsOwned());
         txtCost.Value = MathJ.Get_CompressNumber_(saleCost);
