@@ -3,6 +3,8 @@ namespace Tapward.Driver;
 // Ways to get to the place that a test is about.
 public sealed partial class GameDriver
 {
+    private const float StartUpSpeed = 20;
+
     public double Gold => UserBundle.Get_GoldCoin();
 
     public List<OptionBase.HeroData> Roster => HeroHireBundle.Get_HeroHireData().hero;
@@ -24,7 +26,7 @@ public sealed partial class GameDriver
         arrange?.Invoke();
         GameDataManager.instance.SaveAll();
         Prefs.SetInt(BundleInit.FirstLaunchKey, 1);
-        Prefs.SetInt("NoticePopup", 1);
+        Prefs.SetInt(Logo.NoticeSeenKey, 1);
         game.Relaunch(crash: true);
         game.EnterGame();
         return game;
@@ -37,18 +39,37 @@ public sealed partial class GameDriver
         EnterGame(interruptions);
     }
 
-    /// <summary>Goes from the first scene into the game scene.</summary>
+    /// <summary>Waits for the title screen.</summary>
+    public void ReachTitle() => Hurry(() => Scene.FindFirst<Login>() is not null);
+
+    /// <summary>Goes from the first scene through the title screen, and past the prologue, into the game scene.</summary>
     /// <param name="interruptions">Keeps the offline reward and the story lines, which otherwise are dropped.</param>
     public void EnterGame(bool interruptions = false)
     {
-        WaitUntil(() => PageBundle.cacheUI.Count > 0 || Time.Frame > 1);
+        ReachTitle();
         if (!interruptions)
         {
             UserBundle.Set_IsReConnect(false);
             ScenarioBundle.Reset();
         }
 
-        WaitUntil(() => ScenePaths.IsIn(SceneLevel.InGame));
+        Click(nameof(Login.Bt_GameStart));
+        Hurry(() => !ScenePaths.IsIn(SceneLevel.Title));
+        if (ScenePaths.IsIn(SceneLevel.Intro))
+        {
+            Step();
+            Click(nameof(Page_Prologue.Bt_Event_Skip));
+            Hurry(() => ScenePaths.IsIn(SceneLevel.InGame));
+        }
+
         Step(2);
+    }
+
+    // Game time runs fast, so that logo, bar and fades take few steps and little of the wall clock.
+    private void Hurry(Func<bool> hasArrived)
+    {
+        Time.Scale = StartUpSpeed;
+        WaitUntil(hasArrived);
+        Time.Scale = 1;
     }
 }

@@ -27,6 +27,13 @@ public static class ScenePaths
         }
     }
 
+    /// <summary>The two managers of a scene's canvas.</summary>
+    public static void ConnectCanvas(ref CanvasMgr canMgr, ref PageManager pageMgr)
+    {
+        Connect(ref pageMgr, PageManager, Missing(nameof(pageMgr)));
+        Connect(ref canMgr, Canvas, "<color=red> Connection Error </color>canMgr");
+    }
+
     /// <summary>The usual line for a manager that is missing.</summary>
     public static string Missing(string field) => $"<color=red>{field} Connection Error </color>";
 }

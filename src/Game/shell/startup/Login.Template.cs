@@ -1,0 +1,32 @@
+namespace Tapward.Shell.Startup;
+
+public sealed partial class Login
+{
+    /// <summary>The loading screens show the name in the same place, so that it stays put when they give way.</summary>
+    public const float LogoTop = 90;
+
+    [Prefab(PathJ.LoadUI)]
+    public static Node Template() => Kit.Screen<Login>(login =>
+    [
+        Kit.Picture("Picture/Title").Fill(),
+        Kit.Figure("Ui/TitleName", "Start")
+            .Set<Skeleton>(name => name.Hold("content", Kit.Picture("Picture/TitleLogo")))
+            .Sized(680, 280).Pin(Anchor.Top, 0, LogoTop).As(out login.uiTitle).As(out login.skeletonAnimation),
+        Kit.Stack(
+                Character(HeroType.Kuro, 2.7f).As(out login.cha00),
+                Character(HeroType.S_Crusader_M, 2.3f).As(out login.cha01),
+                Character(HeroType.M_Archmage_F, 2.1f).Set(it => it.Children[0].At(-90, 60)).As(out login.cha02))
+            .At(-10, -370).As(out login.CharPos),
+        Kit.Row(Kit.Icon("Tap", 64), Kit.Label(TextId.TitleStart, Theme.Huge).Hug())
+            .AsButton(login.Bt_GameStart, Tone.Buy).Sized(440, 112).Pin(Anchor.Bottom, 0, 88),
+        Kit.Label(size: Theme.Small, align: Anchor.Right).Sized(240, 32).Pin(Anchor.BottomRight, Theme.Margin, Theme.Margin)
+            .As(out login.txtVer),
+    ]);
+
+    private static Node Character(HeroType hero, float scale)
+    {
+        var player = new SpineUgui_SIE { spineAni = SpineJ.SpineAni_SIE.Idle };
+        return Kit.Stack(Kit.Figure("Hero/" + hero, clip: null).Scaled(scale).As(out player.skeletonGraphic))
+            .Having(player).Hidden();
+    }
+}
