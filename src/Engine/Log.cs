@@ -12,7 +12,7 @@ public static class Log
     public static void Error(string line) => Sink?.Invoke(LogLevel.Error, line);
 
     /// <summary>Runs game code and logs what it throws: one broken callback must not end the game.</summary>
-    internal static void Guard(Action action) => Guard(action, static run => run());
+    public static void Guard(Action action) => Guard(action, static run => run());
 
     internal static void Guard<T>(T subject, Action<T> action)
     {

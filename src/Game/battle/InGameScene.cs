@@ -8,5 +8,6 @@ public static class InGameScene
     [
         CanvasMgr.Template(SceneLevel.InGame, Kit.Stack(Kit.Part<GameUI_User>(_ => Kit.Stack().Fill())).Named("Panel_GameUI")),
         new Node(ScenePaths.Controller).Having(new HeroMgr()),
+        DeviceMgr.Template(),
     ];
 }

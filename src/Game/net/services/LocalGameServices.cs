@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tapward.Net.Services;
@@ -54,7 +55,7 @@ public sealed class LocalGameServices(Component host) : IGameServices
         }
     }
 
-    private static string Grouped(long number) => $"{number:N0}";
+    private static string Grouped(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
 
     private string Figure(string boardId) => Grouped(Best.GetValueOrDefault(boardId));
 

@@ -5,6 +5,23 @@ public sealed class SpeakerView : Component
 {
     private const string Narrator = "Icon/Book";
 
+    /// <summary>Who speaks in the story besides the heroes.</summary>
+    private static readonly (TextId Name, string Sprite)[] Cast =
+    [
+        (TextId.SpeakerDragon, "Img_Enemy/reddragon"),
+        (TextId.SpeakerTock, "Icon/DevilCoin"),
+        (TextId.SpeakerFarmer, "Img_Enemy/SP_Farmer_M"),
+        (TextId.SpeakerOrc, "Img_Enemy/S_Orc_M"),
+        (TextId.SpeakerClown, "Img_Enemy/DS_TrollClown_M"),
+        (TextId.SpeakerPirate, "Img_Enemy/S_Pirate_M"),
+        (TextId.SpeakerSkeleton, "Img_Enemy/Skeleton"),
+        (TextId.SpeakerElf, "Img_Enemy/S_ElvenWarrior_M"),
+        (TextId.SpeakerGuard, "Img_Enemy/S_RoyalGuard_M"),
+        (TextId.SpeakerMerchant, "Img_Enemy/G_DesertRogue_F"),
+        (TextId.SpeakerMirror, "Img_HeroFull/Kuro"),
+        (TextId.SpeakerSpirit, "Img_Enemy/Elemental"),
+    ];
+
     private Image picture = null!;
     private Text name = null!;
     private Node plate = null!;
@@ -38,5 +55,8 @@ public sealed class SpeakerView : Component
         return Theme.Gold.Paint(line);
     }
 
-    private static string PictureOf(string speaker) => Narrator;
+    private static string PictureOf(string speaker) =>
+        HeroBundle.Get_HeroAllData().hero.Find(hero => hero.charName == speaker) is { } member
+            ? "Img_HeroFull/" + (HeroType)member.heroIdx
+            : Cast.FirstOrDefault(role => role.Name.Text() == speaker).Sprite ?? Narrator;
 }

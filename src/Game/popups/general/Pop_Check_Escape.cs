@@ -1,18 +1,15 @@
 namespace Tapward.Popups.General;
 
 /// <summary>Asks before quitting. The game is saved by the time that the player reads the question.</summary>
-public sealed class Pop_Check_Escape : PageBase
+public sealed class Pop_Check_Escape : NoticePopup
 {
     [Prefab(PathJ.Page)]
-    public static Node Template() => Kit.Popup<Pop_Check_Escape>(
+    public static Node Template() => Dialog.Build<Pop_Check_Escape>(
         TextId.QuitTitle,
-        popup =>
-        [
-            Kit.Stack(Kit.Glow(Theme.Gold.WithAlpha(0.5f), 220), Kit.Icon("Exit", 128)).Height(140),
-            Kit.Paragraph(TextId.QuitQuestion, Theme.Heading),
-            Kit.Paragraph(TextId.QuitPromise, color: Theme.Quiet),
-            Kit.Row(Kit.Cancel(TextId.QuitStay), Kit.Danger(TextId.Quit, popup.Bt_Event_Quit)),
-        ],
+        _ => Dialog.Icon("Exit"),
+        TextId.QuitQuestion,
+        _ => [Kit.Paragraph(TextId.QuitPromise, color: Theme.Quiet)],
+        popup => [Kit.Row(Kit.Cancel(TextId.QuitStay), Kit.Danger(TextId.Quit, popup.Bt_Event_Quit)).Gap(12)],
         popup => popup.Bt_Event_Closs);
 
     public static void SetTime_PlayTime() => UserBundle.Add_PlayTime();
@@ -38,6 +35,6 @@ public sealed class Pop_Check_Escape : PageBase
             GameDataManager.instance.SaveAll();
         }
 
-        sPop.Do_SpineAni_Open(SpineJ.SpineAni_Popup.Cen_Start);
+        SetUI_Init();
     }
 }

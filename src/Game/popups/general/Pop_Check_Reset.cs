@@ -1,27 +1,31 @@
 namespace Tapward.Popups.General;
 
 /// <summary>Asks before wiping all progress.</summary>
-public sealed class Pop_Check_Reset : PageBase
+public sealed class Pop_Check_Reset : NoticePopup
 {
+    private static readonly string[] AtStake = ["Gold", "Crystal", "TabHero", "TabRelic", "Bag", "Rank"];
+
     public SpineJ.SpineAni_Popup openKind;
 
     [Prefab(PathJ.Page)]
-    public static Node Template() => Kit.Popup<Pop_Check_Reset>(TextId.WipeTitle, popup =>
-    [
-        Kit.Stack(Kit.Glow(Theme.Danger.WithAlpha(0.6f), 220), Kit.Icon("Warning", 128)).Height(140),
-        Kit.Paragraph(TextId.WipeQuestion, Theme.Heading),
-        Kit.Card(
-            Kit.Row([.. new[] { "Gold", "Crystal", "TabHero", "TabRelic", "Bag", "Rank" }.Select(icon => Kit.Icon(icon, 56))]),
-            Kit.Paragraph(TextId.WipeWarning, color: Theme.Bad)),
-        Kit.Row(Kit.Cancel(), Kit.Danger(TextId.Wipe, popup.Bt_Event_Reset)),
-    ]);
+    public static Node Template() => Dialog.Question<Pop_Check_Reset>(
+        TextId.WipeTitle,
+        _ => Dialog.Icon("Warning"),
+        TextId.WipeQuestion,
+        popup => Kit.Danger(TextId.Wipe, popup.Bt_Event_Reset),
+        _ =>
+        [
+            Kit.Card(
+                Kit.Row([.. AtStake.Select(icon => Kit.Icon(icon, 56))]),
+                Kit.Paragraph(TextId.WipeWarning, color: Theme.Bad)),
+        ]);
 
     public override void OnOption()
     {
         if (option is OptionData data)
         {
             openKind = data.openKind;
-            sPop.Do_SpineAni_Open(openKind);
+            SetUI_Init(openKind);
         }
     }
 

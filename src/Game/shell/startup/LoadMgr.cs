@@ -7,8 +7,8 @@ public sealed class LoadMgr : Component
     private const double PatienceSeconds = 5;
 
     public CanvasMgr canMgr = null!;
-    public SoundMgr soundMgr = new();
-    public NetMgr netMgr = new();
+    public SoundMgr soundMgr = null!;
+    public NetMgr netMgr = null!;
     public GpgsMgr gpgsMgr = new();
     public AdmobMgr admobMgr = new();
     public TapjoyMgr tapjoyMgr = new();
@@ -25,8 +25,8 @@ public sealed class LoadMgr : Component
     public static Node Template() => Kit.Part<LoadMgr>(loader =>
     {
         loader.gpgsMgr.loadMgr = loader;
-        return new Node().With(SoundMgr.Template().As(out loader.soundMgr))
-            .Having(loader.netMgr, loader.gpgsMgr, loader.admobMgr, loader.tapjoyMgr, loader.fireMgr, new NoticeMgr());
+        return new Node().With(SoundMgr.Template().As(out loader.soundMgr), NetMgr.Template().As(out loader.netMgr))
+            .Having(loader.gpgsMgr, loader.admobMgr, loader.tapjoyMgr, loader.fireMgr, new NoticeMgr());
     });
 
     public void Connection() =>

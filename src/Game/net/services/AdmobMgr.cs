@@ -1,0 +1,4 @@
+namespace Tapward.Net.Services;
+
+/// <summary>Shows the rewarded videos.</summary>
+public sealed class AdmobMgr : Component;

@@ -1,0 +1,98 @@
+using Tapward.Playtest.Touring;
+
+namespace Tapward.Playtest.Tour;
+
+/// <summary>The way from launch into the game, the story pages, the banners and the general popups.</summary>
+public static class ShellStops
+{
+    [Stop]
+    public static void FirstLaunch(Photographer photo)
+    {
+        using var game = new GameDriver();
+        game.Wait(0.7);
+        photo.Shoot("emblem");
+        game.Wait(1.2);
+        photo.Shoot("notice");
+        game.Wait(4);
+        photo.Shoot("loading");
+        game.ReachTitle();
+        game.Wait(1.5);
+        photo.Shoot("title");
+        game.Click("Bt_GameStart");
+        game.Wait(2.2);
+        for (var page = 0; page < IntroBundle.Get_StringData().Count; page++)
+        {
+            photo.Shoot($"prologue{page}");
+            game.Click("Bt_Event_Next");
+            game.Wait(0.5);
+        }
+    }
+
+    [Stop]
+    public static void Story(Photographer photo)
+    {
+        using var game = GameDriver.InBattle();
+        game.Wait(2);
+        TutorialBundle.Get_TutorialData().ForEach(step => step.isShow = false);
+        Page_Tutorial.TryOpen(game.Pages, TutorialType.IntroAfter);
+        Shoot(game, photo, "tutorial");
+
+        ScenarioBundle.Init_ScenarioData();
+        foreach (var (line, view) in new[] { (4, "hero"), (7, "dragon"), (2, "chapter") })
+        {
+            game.Pages.PageOpen<Page_Scenario>(new Page_Scenario.OptionData { startIdx = line, endIdx = line + 1 });
+            Shoot(game, photo, view);
+        }
+    }
+
+    [Stop]
+    public static void Banners(Photographer photo)
+    {
+        using var game = GameDriver.InBattle();
+        game.Wait(2);
+        Show<Game_StageStart>("stage", new Game_StageStart.OptionData { stage = 128 });
+        Show<Game_BossStart>("boss", new Game_BossStart.OptionData { bossAbout = TextId.TrophyBosses.Text(), bossHp = 15e5 });
+        game.Pages.PageOpen<Game_Notice>(new Game_Notice.OptionData { toastKind = ToastKind.HighStage });
+        Show<Game_BossTrue>("won", new Game_BossTrue.OptionData { closeTime = 2 });
+        game.Pages.PageOpen<Game_Toast>(new Game_Toast.OptionData { notice = TextId.ProfileIsLocal.Text() });
+        Show<Game_BossFalse>("lost", new Game_BossFalse.OptionData { closeTime = 2 });
+
+        void Show<T>(string view, object option) where T : PageBase
+        {
+            game.Pages.PageOpen<T>(option);
+            game.Wait(0.9);
+            photo.Shoot(view);
+            game.Wait(1.6);
+        }
+    }
+
+    [Stop]
+    public static void Popups(Photographer photo)
+    {
+        using var game = GameDriver.InBattle();
+        var loader = game.Get<LoadMgr>();
+        game.Wait(2);
+        game.Back();
+        Shoot(game, photo, "quit");
+        loader.gpgsMgr.GoogleReport_Achievement(GoogleAchieveKind.KuroLv, 120);
+        loader.gpgsMgr.GoogleShow_AchievementsUI();
+        Shoot(game, photo, "trophies");
+        loader.gpgsMgr.GoogleShow_LeaderboardUI();
+        Shoot(game, photo, "scores");
+        loader.tapjoyMgr.Tapjoy_Init();
+        loader.tapjoyMgr.Event_ShowOfferWall();
+        Shoot(game, photo, "offers");
+        game.Pages.PageOpen<Pop_Check_Reset>();
+        Shoot(game, photo, "reset");
+        game.Get<CanvasMgr>().Goto_Rollback();
+        game.Wait(3);
+        photo.Shoot("rollback");
+    }
+
+    private static void Shoot(GameDriver game, Photographer photo, string view)
+    {
+        game.Wait(0.5);
+        photo.Shoot(view);
+        game.Back();
+    }
+}
