@@ -106,7 +106,7 @@ public sealed class Page_Hero : BotPage
     {
         if (HeroBundle.Get_NextHeroData(HeroHireBundle.Get_KuroData()).cost <= UserBundle.Get_GoldCoin())
         {
-            Page_Tutorial.OpenIfDue(pageMgr, TutorialType.FirstHire);
+            Page_Tutorial.TryOpen(pageMgr, TutorialType.FirstHire);
         }
     }
 

@@ -84,7 +84,7 @@ public sealed partial class Page_Relic : BotPage
     {
         if (UserBundle.Get_RollBackCount() > 0)
         {
-            Page_Tutorial.OpenIfDue(pageMgr, TutorialType.RelicFirstRollback);
+            Page_Tutorial.TryOpen(pageMgr, TutorialType.RelicFirstRollback);
         }
     }
 }

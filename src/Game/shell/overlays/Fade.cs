@@ -10,7 +10,7 @@ public abstract class Fade(float from) : SelfClosing
     private const float HoldSeconds = 1;
 
     public Image mask = null!;
-    public float curAlpar = from;
+    public float curAlpar;
 
     protected Node Mask() => Kit.Block(Color.Black).Fill().As(out mask);
 

@@ -118,7 +118,7 @@ public sealed partial class SObj_UserHero : LevelRow
     {
         if (isDue)
         {
-            Page_Tutorial.OpenIfDue(pageMgr, type);
+            Page_Tutorial.TryOpen(pageMgr, type);
         }
     }
 
