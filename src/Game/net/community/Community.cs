@@ -1,0 +1,18 @@
+namespace Tapward.Net;
+
+/// <summary>The players' community: a web page, if the "community" setting names one.</summary>
+public static class Community
+{
+    public static bool HasHome => Home is not null;
+
+    /// <summary>Where a community with a floating button would put it. A web page has none.</summary>
+    public static (bool IsLeft, int HeightPercent) WidgetStart { get; set; }
+
+    private static string? Home => App.Setting("community");
+
+    public static void OpenHome() => App.OpenUrl(Home);
+
+    /// <summary>A web page cannot be handed a picture, so the player is told where to find it.</summary>
+    public static void OpenArticleEditor(PageManager pages, string picturePath) =>
+        pages.PageOpen<Pop_ScreenShot>(new Pop_ScreenShot.OptionData(picturePath, IsSaved: true));
+}
