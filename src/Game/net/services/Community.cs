@@ -1,4 +1,4 @@
-namespace Tapward.Net;
+namespace Tapward.Net.Services;
 
 /// <summary>The players' community: a web page, if the "community" setting names one.</summary>
 public static class Community
@@ -13,6 +13,6 @@ public static class Community
     public static void OpenHome() => App.OpenUrl(Home);
 
     /// <summary>A web page cannot be handed a picture, so the player is told where to find it.</summary>
-    public static void OpenArticleEditor(PageManager pages, string picturePath) =>
-        pages.PageOpen<Pop_ScreenShot>(new Pop_ScreenShot.OptionData(picturePath, IsSaved: true));
+    public static void OpenArticleEditor(NoticeMgr notices, string picturePath) =>
+        notices.Post(new Notice("Camera", TextId.ScreenshotTitle.Text(), TextId.ScreenshotSaved.Format(picturePath)));
 }
