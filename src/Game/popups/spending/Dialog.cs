@@ -44,14 +44,15 @@ public static class Dialog
         where T : NoticePopup, new() =>
         Kit.Popup(title, popup =>
         [
-            Kit.Stack(
-                    Kit.Glow(Theme.Gold.WithAlpha(0.45f), 200),
-                    picture(popup).Set(it => popup.imgItem = it.Get<Image>()))
-                .Height(PictureSize + 24),
+            Lit(picture(popup).Set(it => popup.imgItem = it.Get<Image>())),
             Kit.Paragraph(about).As(out popup.txtAbout),
             .. extra?.Invoke(popup) ?? [],
             .. buttons(popup),
         ], leave);
+
+    /// <summary>A picture in front of a soft light.</summary>
+    public static Node Lit(Node picture) =>
+        Kit.Stack(Kit.Glow(Theme.Gold.WithAlpha(0.45f), 200), picture).Height(PictureSize + 24);
 
     /// <summary>One of the "Icon/" sprites, at the size of a dialog's picture.</summary>
     public static Node Icon(string name) => Kit.Icon(name, PictureSize);
