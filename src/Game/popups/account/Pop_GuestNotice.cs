@@ -21,8 +21,6 @@ public sealed class Pop_GuestNotice : NoticePopup
 
     public void Bt_Event_GoogleLogin()
     {
-        loadMgr.gpgsMgr.GoogleConnect();
-
         // The settings page may lie beneath, and still needs its mask.
         Close();
     }
