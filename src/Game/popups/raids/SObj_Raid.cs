@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tapward.Popups.Raids;
 
 /// <summary>One raid difficulty, with the entry that the day still allows.</summary>
