@@ -11,6 +11,7 @@ public sealed partial class UserBundle
     private static bool isRollbackComplete = true;
     private static int rollCount = -1;
     private static double rollCost = -1;
+    private static bool isRollbackBonusDue;
 
     public static bool IsShow_RollBack() => HeroHireBundle.Get_KuroData().lv >= rollback_LvLimit;
     public static bool IsRollbackChack() => userSaveData.dungeonIdx == 0 && userSaveData.goldCoin == 0;
@@ -62,6 +63,17 @@ public sealed partial class UserBundle
 
         userSaveData._userSkillSaveData.Clear();
         isRollbackComplete = false;
+        isRollbackBonusDue = true;
+    }
+
+    /// <summary>Pays the last rollback's coins a second time and saves; once for each rollback.</summary>
+    public static void Pay_RollbackBonus()
+    {
+        if (isRollbackBonusDue)
+        {
+            isRollbackBonusDue = false;
+            Store(ref userSaveData.devilCoin, userSaveData.devilCoin + rollCost);
+        }
     }
 
     private static double SquareUp(double value) => Math.Ceiling(value * value);

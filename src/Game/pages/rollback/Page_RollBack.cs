@@ -1,10 +1,93 @@
 namespace Tapward.Pages.Rollback;
 
-/// <summary>Offers the rollback.</summary>
-public sealed class Page_RollBack : PageBase
+/// <summary>Shows what a rollback gains, loses and keeps, and once confirmed leads into the rollback scene.</summary>
+public sealed partial class Page_RollBack : PageBase
 {
-    [Prefab(PathJ.Page)]
-    public static Node Template() => Kit.Popup<Page_RollBack>(default, _ => []);
+    private const float EffectSeconds = 3;
+    private const float FadeSeconds = 1;
+
+    public Node? parentObj;
+    public Text txtStageBonus = null!;
+    public Text txtLevelBonus = null!;
+    public Text txtRelicBonus = null!;
+    public Text txtTempDevilBonus = null!;
+    public Text txtTotalDevilCoin = null!;
+    public Text txtDevilCoin = null!;
+    public Text txtDetail = null!;
+    public Area_ArmyRank imgRank = null!;
+    public Text txtRankName = null!;
+    public Text txtRankGain = null!;
+    public Vector3 hidePos = new(-100000000, 0, 0);
+    private bool isConfirmed;
+
+    public override void OnOption()
+    {
+        if (option is OptionData asked)
+        {
+            parentObj = asked.parentObj;
+            sPop.Do_SpineAni_Open(SpineJ.SpineAni_Popup.Cen_Start);
+            SetUI_Info();
+            SetUI_Rank();
+        }
+    }
+
+    /// <summary>Page opening is locked from the confirmation on, and only the scene change lifts the lock.</summary>
+    public override bool TakeBackKey() => isConfirmed;
+
+    public void SetUI_Info()
+    {
+        var (stage, level) = (UserBundle.Get_Rollback_StageBouse(), UserBundle.Get_Rollback_LevelBouse());
+        var (payout, pickedUp) = (UserBundle.Get_RollBackCoin(), UserBundle.Get_DevilTempCoin());
+        txtStageBonus.Value = stage.Plain();
+        txtLevelBonus.Value = level.Plain();
+        txtRelicBonus.Value = (payout - stage - level).Plain();
+        txtRelicBonus.Node.Parent!.SetActive(payout > stage + level);
+        txtTempDevilBonus.Value = pickedUp.Plain();
+        txtTotalDevilCoin.Value = txtDevilCoin.Value = (payout + pickedUp).Plain();
+        txtDetail.Value = TextId.RollbackDetail.Format(payout + pickedUp);
+    }
+
+    public void Bt_Event_Rollback()
+    {
+        if (!isConfirmed)
+        {
+            isConfirmed = true;
+
+            // On the page manager, so that nothing which closes this page can stop a rollback halfway.
+            pageMgr.Run(RollbackEffectCo());
+        }
+    }
+
+    public IEnumerable<Wait> RollbackEffectCo()
+    {
+        var tabs = pageMgr.Get_BotBt().Node;
+        tabs.Placement = default;
+        Node.Position = tabs.Position = hidePos;
+        pageMgr.BotCloseAll();
+        pageMgr.Force_Mask(false);
+        pageMgr.Set_PageReady(false);
+        pageMgr.HoldArrows();
+        heroMgr.Effect_Rollback(heroMgr.heroList[0].Position);
+        yield return Wait.Seconds(EffectSeconds);
+
+        pageMgr.GameOpen(nameof(Game_Fade_Start), nameof(Game_Fade_Start), null);
+        yield return Wait.Seconds(FadeSeconds);
+
+        var level = HeroHireBundle.Get_KuroData().lv;
+        loadMgr.tapjoyMgr.SetFiveRocks_Rollback(level);
+        loadMgr.fireMgr.SetFirebase_Rollback(level);
+        canMgr.Goto_Rollback();
+    }
+
+    private void SetUI_Rank()
+    {
+        var count = UserBundle.Get_RollBackCount() + 1;
+        var (now, then) = (UserBundle.Get_ArmyRank(-1), UserBundle.Get_ArmyRank(count));
+        var name = UserBundle.Get_ArmyRankName(then);
+        imgRank.SetImg_ArmyRank(UserBundle.Get_ArmyRankConvert(then));
+        txtRankName.Value = (now == then ? TextId.RollbackStays : TextId.RollbackPromotes).Format(name);
+        txtRankGain.Value = now == then ? RankWords.Progress(count, now) : RankWords.Bonus(now, then);
+    }
 
     public sealed class OptionData
     {

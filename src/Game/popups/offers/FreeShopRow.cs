@@ -1,0 +1,37 @@
+namespace Tapward.Popups.Offers;
+
+/// <summary>A shop row that costs nothing.</summary>
+public abstract class FreeShopRow : PageBase
+{
+    public OptionBase.ShopData shopData = null!;
+    public Image imgItem = null!;
+    public Text txtName = null!;
+    public Text txtAbout = null!;
+
+    protected abstract RecheckEvent Event { get; }
+
+    public override void OnRecheck(RecheckEvent _recheckEvent)
+    {
+        if (_recheckEvent == Event)
+        {
+            Press();
+        }
+        else
+        {
+            LogUnhandled(_recheckEvent);
+        }
+    }
+
+    public void SetUI_sObj() => (txtName.Value, txtAbout.Value) = (shopData.title, shopData.about.WithLineBreaks());
+
+    protected static Node Build<T>(string icon) where T : FreeShopRow, new() => Kit.ListRow<T>(row =>
+    [
+        Kit.Icon(icon, 92).As(out row.imgItem),
+        Kit.Column(
+            Kit.Label(size: Theme.Heading, align: Anchor.Left).As(out row.txtName),
+            Kit.Paragraph(size: Theme.Small, color: Theme.Quiet, align: Anchor.Left).As(out row.txtAbout)).Gap(2),
+        Kit.Button(TextId.OfferFreePrice, null, Tone.Crystal).Sized(190, 88).Sends(row, row.Event),
+    ]);
+
+    protected abstract void Press();
+}

@@ -1,0 +1,72 @@
+namespace Tapward.Popups.Offers;
+
+/// <summary>The countdown that earns an offer's reward. However it goes away, it reports its end exactly once.</summary>
+public sealed class Pop_Wait : PageBase
+{
+    public const int Seconds = 5;
+
+    public Text txtSeconds = null!;
+    public Gauge gauge = null!;
+    private Action<bool>? ended;
+    private double endsAt;
+
+    [Prefab(PathJ.Page)]
+    public static Node Template() => Kit.Popup<Pop_Wait>(TextId.WaitTitle, popup =>
+    [
+        Kit.Stack(
+                Kit.Glow(Theme.Gold.WithAlpha(0.4f), 240),
+                Kit.Figure("Hero/" + HeroType.Kuro, "Run").At(-100, -80).Scaled(1.4f),
+                Kit.Stack(
+                        Kit.Picture("Ui/Disc").Tinted(Theme.Selected).Fill(),
+                        Kit.Label(size: 72).Fill().As(out popup.txtSeconds))
+                    .Sized(132).At(90, 0))
+            .Height(190),
+        Kit.Gauge(Theme.Buy).As(out popup.gauge),
+        Kit.Paragraph(TextId.WaitAbout),
+        Kit.Cancel(),
+    ]);
+
+    public override void OnOption()
+    {
+        if (option is OptionData asked)
+        {
+            // Real seconds: the relic that speeds up the game does not shorten the wait.
+            (ended, endsAt) = (asked.ended, Time.Unscaled + Seconds);
+            sPop.Do_SpineAni_Open(SpineJ.SpineAni_Popup.Cen_Start);
+            OnFrame();
+        }
+    }
+
+    /// <summary>The back key gives up the wait alone, and leaves the offer beneath it open.</summary>
+    public override bool TakeBackKey()
+    {
+        frame.Leave();
+        return true;
+    }
+
+    protected override void OnFrame()
+    {
+        var left = endsAt - Time.Unscaled;
+        if (left > 0)
+        {
+            txtSeconds.Value = Math.Ceiling(Math.Min(left, Seconds)).Plain();
+            gauge.Show(Seconds - left, Seconds);
+            return;
+        }
+
+        var report = TakeReport();
+        Close();
+        PlayButton(soundKind.Button_GetQuestGift);
+        report?.Invoke(true);
+    }
+
+    protected override void OnDisable() => TakeReport()?.Invoke(false);
+
+    private Action<bool>? TakeReport() => Interlocked.Exchange(ref ended, null);
+
+    public sealed class OptionData
+    {
+        /// <summary>Told whether the player waited to the end.</summary>
+        public Action<bool>? ended;
+    }
+}
