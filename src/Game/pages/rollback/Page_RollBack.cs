@@ -38,12 +38,12 @@ public sealed partial class Page_RollBack : PageBase
     {
         var (stage, level) = (UserBundle.Get_Rollback_StageBouse(), UserBundle.Get_Rollback_LevelBouse());
         var (payout, pickedUp) = (UserBundle.Get_RollBackCoin(), UserBundle.Get_DevilTempCoin());
-        txtStageBonus.Value = stage.Plain();
-        txtLevelBonus.Value = level.Plain();
-        txtRelicBonus.Value = (payout - stage - level).Plain();
+        txtStageBonus.Value = RowKit.Plain(stage);
+        txtLevelBonus.Value = RowKit.Plain(level);
+        txtRelicBonus.Value = RowKit.Plain(payout - stage - level);
         txtRelicBonus.Node.Parent!.SetActive(payout > stage + level);
-        txtTempDevilBonus.Value = pickedUp.Plain();
-        txtTotalDevilCoin.Value = txtDevilCoin.Value = (payout + pickedUp).Plain();
+        txtTempDevilBonus.Value = RowKit.Plain(pickedUp);
+        txtTotalDevilCoin.Value = txtDevilCoin.Value = RowKit.Plain(payout + pickedUp);
         txtDetail.Value = TextId.RollbackDetail.Format(payout + pickedUp);
     }
 

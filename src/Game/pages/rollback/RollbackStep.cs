@@ -2,7 +2,7 @@ namespace Tapward.Pages.Rollback;
 
 /// <summary>
 /// Marks a page that can be shown between a rollback and the new run. The battle waits for these pages, so when the
-/// last one has gone, by a button, the back key or a tab, the rollback is complete.
+/// last one has gone, by a button, the back key or another page, the rollback is complete.
 /// </summary>
 public sealed class RollbackStep : Component
 {

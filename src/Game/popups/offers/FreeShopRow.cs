@@ -26,11 +26,9 @@ public abstract class FreeShopRow : PageBase
 
     protected static Node Build<T>(string icon) where T : FreeShopRow, new() => Kit.ListRow<T>(row =>
     [
-        Kit.Icon(icon, 92).As(out row.imgItem),
-        Kit.Column(
-            Kit.Label(size: Theme.Heading, align: Anchor.Left).As(out row.txtName),
-            Kit.Paragraph(size: Theme.Small, color: Theme.Quiet, align: Anchor.Left).As(out row.txtAbout)).Gap(2),
-        Kit.Button(TextId.OfferFreePrice, null, Tone.Crystal).Sized(190, 88).Sends(row, row.Event),
+        Kit.Icon(icon, RowKit.FaceSize).As(out row.imgItem),
+        RowKit.Body([RowKit.Name().As(out row.txtName)], RowKit.About().As(out row.txtAbout)),
+        RowKit.Slot(Kit.Button(TextId.OfferFreePrice, null, Tone.Crystal).Sends(row, row.Event)),
     ]);
 
     protected abstract void Press();

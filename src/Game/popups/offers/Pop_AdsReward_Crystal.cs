@@ -30,7 +30,7 @@ public sealed class Pop_AdsReward_Crystal : NoticePopup
         if (UserBundle.Get_IsReConnect())
         {
             var cost = UserBundle.Get_ReConnectCoin();
-            Log.Info(cost.Plain());
+            Log.Info(RowKit.Plain(cost));
             pageMgr.PageOpen<Page_ReConnect>(
                 new Page_ReConnect.OptionData { cost = cost }, isLayered: false, isBtShow: true);
         }
@@ -55,7 +55,7 @@ public sealed class Pop_AdsReward_Crystal : NoticePopup
         offerwall.Reset_TapjoyEarned();
     }
 
-    // The field stands still until the crystals are paid, and a tab can close this popup too.
+    // The field stands still until the crystals are paid, and the back key or another page can close this popup.
     protected override void OnDisable() => Event_Close();
 
     public sealed class OptionData

@@ -49,7 +49,7 @@ public sealed class Pop_Wait : PageBase
         var left = endsAt - Time.Unscaled;
         if (left > 0)
         {
-            txtSeconds.Value = Math.Ceiling(Math.Min(left, Seconds)).Plain();
+            txtSeconds.Value = RowKit.Plain(Math.Ceiling(Math.Min(left, Seconds)));
             gauge.Show(Seconds - left, Seconds);
             return;
         }

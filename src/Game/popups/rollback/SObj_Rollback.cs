@@ -10,12 +10,14 @@ public sealed class SObj_Rollback : PageBase
     /// <param name="page">Receives the button's event.</param>
     public static Node Template(PageBase page) => Kit.ListRow<SObj_Rollback>(row =>
     [
-        Kit.Icon("Rollback", 92),
-        Kit.Column(
-            Kit.Label(TextId.RollbackTitle, Theme.Heading, align: Anchor.Left),
-            Kit.Paragraph(size: Theme.Small, color: Theme.Quiet, align: Anchor.Left).As(out row.txt_Notice)).Gap(2),
-        Kit.Button(TextId.RollbackGo, null, Tone.Selected).Sized(190, 88).Sends(page, RecheckEvent.Bt_Skill_RollBack)
-            .With(Kit.Cover(TextId.RollbackLocked.Format(UserBundle.rollback_LvLimit)).As(out row.mask)),
+        Kit.Icon("Rollback", RowKit.FaceSize),
+        RowKit.Body(
+            [Kit.Label(TextId.RollbackTitle, Theme.Heading).Hug()],
+            RowKit.About().As(out row.txt_Notice)),
+        RowKit.Slot(
+            Kit.Button(TextId.RollbackGo, null, Tone.Selected).Sends(page, RecheckEvent.Bt_Skill_RollBack),
+            Kit.Row(Kit.Icon("Lock", 30), RowKit.Note(TextId.RollbackLocked.Format(UserBundle.rollback_LvLimit)))
+                .Pad(8).On(Surface.Well).Named("Locked").Blocking().As(out row.mask)),
     ]);
 
     public override void OnOption()
