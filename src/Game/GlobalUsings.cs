@@ -33,6 +33,7 @@ global using Tapward.Popups.Heroes;
 global using Tapward.Popups.Quests;
 global using Tapward.Popups.Raids;
 global using Tapward.Popups.Relics;
+global using Tapward.Popups.Offers;
 global using Tapward.Popups.Rollback;
 global using Tapward.Popups.Spending;
 global using Tapward.Shell.Areas;

@@ -25,6 +25,7 @@ public sealed class LoadMgr : Component
     public static Node Template() => Kit.Part<LoadMgr>(loader =>
     {
         loader.gpgsMgr.loadMgr = loader;
+        (loader.admobMgr.tMgr, loader.admobMgr.fMgr) = (loader.tapjoyMgr, loader.fireMgr);
         return new Node().With(SoundMgr.Template().As(out loader.soundMgr), NetMgr.Template().As(out loader.netMgr))
             .Having(loader.gpgsMgr, loader.admobMgr, loader.tapjoyMgr, loader.fireMgr, new NoticeMgr());
     });

@@ -67,11 +67,9 @@ public sealed partial class AdmobMgr
         fMgr.SetFirebase_Advertisement_SpecialQuestPlue();
     }
 
-    private void DropAtGoblin<T>() where T : Component, new()
+    private void DropAtGoblin<T>() where T : CoinDrop, new()
     {
-        var coin = Resources.Instantiate(PathJ.DropItem + typeof(T).Name);
-        (coin.Position, coin.Yaw) = (InfoJ.Get_GoblinPosition(), DropYaw);
-        coin.Add<T>();
+        CoinDrop.Create<T>().Yaw = DropYaw;
         tMgr.SetFiveRocks_Advertisement_Goblin();
         fMgr.SetFirebase_Advertisement_Goblin();
         pageMgr?.PageOpen<Game_Notice>(

@@ -1,4 +1,0 @@
-namespace Tapward.Net.Services;
-
-/// <summary>Shows the rewarded videos.</summary>
-public sealed class AdmobMgr : Component;
