@@ -31,6 +31,10 @@ public sealed class WeaponHaveBundle : OptionBase
 
     public static WeaponData Get_WeaponHaveData(double virtualIdx) => Slots.ById(virtualIdx);
 
+    public static bool Holds(WeaponData weapon) => Slots.Holds(weapon);
+
+    public static int Get_WeaponCount() => Slots.Count(slot => !slot.IsFree());
+
     public static bool Get_isWeaponHaveFull() => !Slots.Exists(WeaponSlots.IsFree);
 
     /// <summary>Puts the weapon into the first free slot; false, and nothing changes, when there is none.</summary>

@@ -7,6 +7,9 @@ internal static class WeaponSlots
 {
     public static bool IsFree(this WeaponData slot) => slot.virtualIdx < 0;
 
+    public static bool Holds(this List<WeaponData> slots, WeaponData weapon) =>
+        !weapon.IsFree() && slots.Exists(slot => slot.virtualIdx == weapon.virtualIdx);
+
     public static WeaponData ById(this List<WeaponData> slots, double virtualIdx) =>
         slots.Find(weapon => weapon.virtualIdx == virtualIdx) ?? WeaponBaseBundle.Missing();
 

@@ -39,6 +39,8 @@ public sealed class WeaponWearBundle : OptionBase
 
     public static WeaponData Get_WeaponWearData(double virtualIdx) => Slots.ById(virtualIdx);
 
+    public static bool Holds(WeaponData weapon) => Slots.Holds(weapon);
+
     public static string Get_WeaponKuroWearData() => Slots[swordSlot].prefabName;
 
     /// <summary>The slot that a weapon of this kind would go to, or -1. A ring prefers a free slot.</summary>

@@ -16,7 +16,8 @@ public sealed partial class PageManager
                 Page_Shop.Template().As(out manager.botShop),
                 Page_Quest.Template().As(out manager.botQuest),
             ];
-            panel.With([.. manager.botPageList, BotBts.Template().As(out BotBts bar)]);
+            manager.Page_WeaponCollection = Pages.Weapons.Page_WeaponCollection.Template();
+            panel.With([.. manager.botPageList, BotBts.Template().As(out BotBts bar), manager.Page_WeaponCollection]);
             manager.botBtComponent = bar;
         }
 
