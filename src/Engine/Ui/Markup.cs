@@ -46,6 +46,12 @@ internal static class Markup
             return digits.Length == 6 ? Color.Hex((int)value) : Color.Hex((int)(value >> 8)).WithAlpha((value & 255) / 255f);
         }
 
+        // The web's green is too dark to read on a dark panel.
+        if (name is "green")
+        {
+            return Color.Hex(0x5fe874);
+        }
+
         var known = System.Drawing.Color.FromName(name.ToString());
         return known.IsKnownColor ? Color.FromBytes(known.R, known.G, known.B) : null;
     }

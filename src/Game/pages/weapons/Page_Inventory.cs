@@ -71,7 +71,7 @@ public sealed partial class Page_Inventory : SortedWeaponPage
 
     public void Create_ScrollObject() => BuildRows(sortData.weapon);
 
-    public void Check_Tutorial() { }
+    public void Check_Tutorial() => Page_Tutorial.TryOpen(pageMgr, TutorialType.FirstInventory);
 
     public void Bt_Event_AllSell()
     {

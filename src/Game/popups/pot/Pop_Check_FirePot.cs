@@ -33,7 +33,8 @@ public sealed class Pop_Check_FirePot : MeltPopup
             return;
         }
 
-        //TRACKMELT
+        Report(loadMgr.tapjoyMgr.SetFiveRocks_Transmuter_DevilCoin);
+        Report(loadMgr.fireMgr.SetFirebase_Transmuter_DevilCoin);
         var points = UserBundle.Get_FirePotGage() + pageFirePot.Get_FirePotCount();
         UserBundle.Set_FirePotGage(points - (expetDevilCoin * Page_FirePot.PointsPerCoin));
         UserBundle.Set_DevilCoin(UserBundle.Get_DevilCoin() + expetDevilCoin);
@@ -51,6 +52,14 @@ public sealed class Pop_Check_FirePot : MeltPopup
             expetDevilCoin = expetDevilCoin,
         });
         PlayButton();
+    }
+
+    private void Report(Action<WeaponGrade, int> send)
+    {
+        foreach (var grade in Page_FirePot.Grades)
+        {
+            send(grade, pageFirePot.Get_WeaponGradeCnt(grade));
+        }
     }
 
     public sealed class OptionData

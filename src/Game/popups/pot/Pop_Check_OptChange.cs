@@ -63,7 +63,8 @@ public sealed class Pop_Check_OptChange : SpendPopup
 
     private void Reroll()
     {
-        //TRACKREROLL
+        loadMgr.tapjoyMgr.SetFiveRocks_Transmuter_ChangeOption(pageOptChange.optData.weaponGrade);
+        loadMgr.fireMgr.SetFirebase_Transmuter_ChangeOption(pageOptChange.optData.weaponGrade);
         Set_WeaponOptChange();
         pageOptChange.Reset_OptData();
         pageOptChange.Renewal();
