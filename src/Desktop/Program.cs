@@ -6,6 +6,7 @@ using Tapward.Desktop.Sound;
 using Tapward.Desktop.Startup;
 using Tapward.Desktop.Windowing;
 using Tapward.Engine;
+using Tapward.LocalServer;
 
 namespace Tapward.Desktop;
 
@@ -41,6 +42,10 @@ internal static class Program
 
         var typeface = Typeface.Load(settings[Option.Font]);
         using var folderLock = DataFolder.Lock(settings.DataDir);
+        var log = new LogFile(Path.Combine(settings.DataDir, "tapward.log"), TimeProvider.System);
+        using var server = settings[Option.Server] is null
+            ? new GameServer(settings.DataDir, TimeProvider.System, log.Write)
+            : null;
         using var display = new Display();
         using var renderer = new Renderer(display.Device, typeface);
         var loop = new GameLoop(display, renderer) { LogsPresses = settings[Option.LogPresses] == "true" };
@@ -50,11 +55,12 @@ internal static class Program
             DataDir = settings.DataDir,
             SystemLanguage = (settings[Option.Language] ?? Sdl.Language) == "ko" ? "Korean" : "English",
             Settings = settings.Values,
-            Log = new LogFile(Path.Combine(settings.DataDir, "tapward.log"), TimeProvider.System).Write,
+            Log = log.Write,
             Font = typeface,
             Audio = Loudspeaker.Open(),
             OpenUrl = OpenBrowser,
             CaptureScreen = loop.Capture,
+            Services = server is null ? [] : [server],
         });
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"Crashed: {crash.ExceptionObject}");
         Log.Info($"Started in {App.SystemLanguage}{(App.Host.Audio is null ? ", without a sound device" : "")}");

@@ -58,6 +58,8 @@ public class Sandbox : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            BeforeStep();
+
             // Whole ticks per step would drift, so each step takes what is left of its share.
             Clock.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
             App.Step();
@@ -120,9 +122,12 @@ public class Sandbox : IDisposable
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
+        App.Service<LocalServer.GameServer>()?.Dispose();
         Directory.Delete(DataDir, recursive: true);
         ThrowOnError();
     }
+
+    protected virtual void BeforeStep() { }
 
     private static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / App.StepsPerSecond;
 

@@ -6,6 +6,7 @@ public sealed record Option(string Name, string Value, string Help, Func<string,
     public const string DataDir = "data-dir";
     public const string Language = "lang";
     public const string Font = "font";
+    public const string Server = "server";
     public const string LogPresses = "log-presses";
 
     public static readonly IReadOnlyList<Option> All =
@@ -13,8 +14,8 @@ public sealed record Option(string Name, string Value, string Help, Func<string,
         new(DataDir, "DIR", "where the save, the log and settings.json live (default: your application data)"),
         new(Language, "ko|en", "the language (default: the system's)", value => value is "ko" or "en"),
         new(Font, "FILE", "a TrueType font with Hangul (default: one of the system's)"),
-        new("server", "URL", "the game server (default: none, everything stays on this computer)", IsWebAddress),
-        new("game-key", "KEY", "the key that the game server expects"),
+        new(Server, "URL", "the game server (default: none, everything stays on this computer)", IsWebAddress),
+        new("game-key", "KEY", "the key that the game server expects: 32 hexadecimal digits"),
         new("save-password", "TEXT", "locks the save (default: one made once and kept in the data folder)"),
         new("community", "URL", "the page that the community button opens (default: no button)", IsWebAddress),
         new("log-events", "true|false", "write analytics events to the log", IsSwitch),

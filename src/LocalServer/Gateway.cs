@@ -1,0 +1,69 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
+
+namespace Tapward.LocalServer;
+
+/// <summary>Turns HTTP requests into calls. Only a body enciphered under this installation's key gets through.</summary>
+internal sealed class Gateway(Operations operations, string key, TimeProvider clock, Action<string> logError)
+{
+    private const int LongestUserId = 128;
+
+    private static readonly Dictionary<string, BrivelHttpApi> Routes =
+        BrivelHttpConstants.API_URL_LIST.ToDictionary(route => route.Value, route => route.Key);
+
+    public async Task Serve(HttpContext http)
+    {
+        // The client puts two slashes before every path.
+        var path = "/" + http.Request.Path.Value?.TrimStart('/');
+        if (!HttpMethods.IsPost(http.Request.Method) || !Routes.TryGetValue(path, out var api))
+        {
+            http.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        using var reader = new StreamReader(http.Request.Body);
+        var body = Decipher(await reader.ReadToEndAsync(http.RequestAborted));
+        var headers = http.Request.Headers;
+        if (body is null || headers[Constants.REQUEST_HEADER_USER_UNIQUE_ID] is not [{ Length: <= LongestUserId } user])
+        {
+            http.Response.StatusCode = StatusCodes.Status400BadRequest;
+            return;
+        }
+
+        var now = clock.GetUtcNow();
+        var isKorean = headers[Constants.REQUEST_HEADER_LOCALE] == "ko_KR";
+        var reply = Answer(api, new Call(user, isKorean, now.ToUnixTimeSeconds(), body));
+        reply.server_time = now.ToUnixTimeMilliseconds();
+        http.Response.Headers[Constants.RESPONSE_HEADER_IS_ENCRYTPED] = "true";
+        await http.Response.WriteAsync(NetUtility.GetEncryptValue(JsonSerializer.Serialize(reply, RecordJson.Options), key));
+    }
+
+    private BrivelResponse Answer(BrivelHttpApi api, Call call)
+    {
+        try
+        {
+            return operations.Answer(api, call);
+        }
+        catch (SqliteException error)
+        {
+            logError($"The local server failed at {api}: {error.Message}");
+            return operations.Refuse(StatusCode.ERROR_DB, call);
+        }
+    }
+
+    private JsonObject? Decipher(string body)
+    {
+        try
+        {
+            return JsonNode.Parse(NetUtility.GetDecryptValue(body, isEncrypted: true, key)) as JsonObject;
+        }
+        catch (Exception error) when (error
+            is FormatException or CryptographicException or InvalidDataException or JsonException)
+        {
+            return null;
+        }
+    }
+}
