@@ -1,0 +1,44 @@
+namespace Tapward.Net;
+
+/// <summary>What the rewards of mail and of the ranking are called, and what they pay.</summary>
+public static class MailReward
+{
+    public static bool IsWeapon(CoinKind kind) => kind is >= CoinKind.LEGEND_WeaponCoin and <= CoinKind.Nomal_WeaponCoin;
+
+    public static bool NeedsRoom(CoinKind kind) => IsWeapon(kind) && WeaponHaveBundle.Get_isWeaponHaveFull();
+
+    /// <summary>How many the player gets: one weapon whatever the amount, and nothing of a kind that the game lacks.</summary>
+    public static long CountOf(CoinKind kind, long amount) => kind switch
+    {
+        CoinKind.goldCoin or CoinKind.crystalCoin or CoinKind.devilCoin or CoinKind.ancientCoin => Math.Max(0, amount),
+        _ => IsWeapon(kind) ? 1 : 0,
+    };
+
+    public static string NameOf(CoinKind kind) =>
+        kind == CoinKind.None || !Enum.IsDefined(kind) ? TextId.Unknown.Text()
+        : IsWeapon(kind) ? TextId.RewardWeapon.Format(LanguageBundle.GetLang_CoinKind(kind))
+        : LanguageBundle.GetLang_CoinKind(kind);
+
+    public static void Credit(CoinKind kind, long amount)
+    {
+        var count = CountOf(kind, amount);
+        switch (kind)
+        {
+            case CoinKind.goldCoin:
+                UserBundle.Set_GoldCoin(UserBundle.Get_GoldCoin() + count);
+                break;
+            case CoinKind.crystalCoin:
+                UserBundle.Set_CrystalCoin(UserBundle.Get_CrystalCoin() + count);
+                break;
+            case CoinKind.devilCoin:
+                UserBundle.Set_DevilCoin(UserBundle.Get_DevilCoin() + count);
+                break;
+            case CoinKind.ancientCoin:
+                UserBundle.Set_AncientCoin(UserBundle.Get_AncientCoin() + count);
+                break;
+            case var _ when IsWeapon(kind):
+                WeaponBaseBundle.Grant_WeaponData(WeaponBaseBundle.GetRan_weaponIdx_Mail(kind));
+                break;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Tapward.Pages.Online;
+
+/// <summary>The weekly ranking in three tabs: this week, last week and the rewards.</summary>
+public sealed class Page_WeekRanking : OnlinePage
+{
+    public Text txtSeasonTime = null!;
+    public ToggleType toggleType;
+    public ToggleButtonActive[] toggleBt = new ToggleButtonActive[(int)ToggleType.Count];
+    public WeekArea[] toggleAare = new WeekArea[(int)ToggleType.Count];
+
+    private Text txtFailure = null!;
+    private (int Revision, StatusCode? Status) shown;
+
+    public enum ToggleType
+    {
+        ThisWeek,
+        LastWeek,
+        WeekGift,
+        Count,
+    }
+
+    private (int, StatusCode?) Latest => (netMgr.RankingRevision, netMgr.RankingRequest?.Status);
+
+    [Prefab(PathJ.Page)]
+    public static Node Template() => Kit.Page<Page_WeekRanking>(
+        TextId.RankingTitle,
+        page =>
+        [
+            RankView.Countdown(out page.txtSeasonTime),
+            Kit.Row(
+                Kit.Tab(TextId.RankingThisWeek, page.Bt_Toggle_ThisWeek).As(out page.toggleBt[0]),
+                Kit.Tab(TextId.RankingLastWeek, page.Bt_Toggle_LastWeek).As(out page.toggleBt[1]),
+                Kit.Tab(TextId.RankingRewards, page.Bt_Toggle_WeekGift).As(out page.toggleBt[2])),
+            Area_ThisWeek.Template().As(out page.toggleAare[0]),
+            Area_LastWeek.Template().As(out page.toggleAare[1]),
+            Area_WeekGift.Template().As(out page.toggleAare[2]),
+            Kit.Paragraph(color: Theme.Bad).Literal().As(out page.txtFailure),
+        ],
+        page => page.Bt_Event_Close,
+        height: 960);
+
+    public override void OnOption()
+    {
+        base.OnOption();
+        StopRoutines();
+        Run(RankView.AttackTimeSecCo(txtSeasonTime, TextId.RankingCountdown));
+        Set_ToggleType(ToggleType.ThisWeek);
+    }
+
+    public void Set_ToggleType(ToggleType tab)
+    {
+        toggleType = tab;
+        SetUI_Toggle();
+    }
+
+    public void SetUI_Toggle()
+    {
+        shown = Latest;
+        foreach (var (tab, area) in toggleAare.Index())
+        {
+            toggleBt[tab].Set_ToggleActive(tab == (int)toggleType);
+            area.Node.SetActive(tab == (int)toggleType);
+        }
+
+        toggleAare[(int)toggleType].Set_ToggleArea(this, OptionBase.ScrollPos.Top);
+        var failed = netMgr.RankingRequest is { IsDone: true, Succeeded: false } request ? request : null;
+        txtFailure.Node.SetActive(failed is not null);
+        txtFailure.Value = failed is null ? "" : NetMgr.Explain(failed);
+    }
+
+    public void Renewal() => SetUI_Toggle();
+
+    public void Bt_Toggle_ThisWeek() => Set_ToggleType(ToggleType.ThisWeek);
+
+    public void Bt_Toggle_LastWeek() => Set_ToggleType(ToggleType.LastWeek);
+
+    public void Bt_Toggle_WeekGift() => Set_ToggleType(ToggleType.WeekGift);
+
+    protected override void OnFrame()
+    {
+        if (shown != Latest)
+        {
+            Renewal();
+        }
+    }
+}

@@ -1,0 +1,120 @@
+namespace Tapward.Pages.Online;
+
+/// <summary>The page before the ranking. It brings the season up to date with three requests, one after the other.</summary>
+public abstract class TimeAttackNotice : OnlinePage
+{
+    public ServerStep sStep;
+    public Text txtSeasonAbout0 = null!;
+    public Text txtTime = null!;
+    public Text txtNotice0 = null!;
+
+    private Node details = null!;
+    private Node spinner = null!;
+    private Text txtFailure = null!;
+    private NetRequest? awaited;
+    private NetRequest? failed;
+
+    public enum ServerStep
+    {
+        None,
+        CallNickname,
+        Nickname,
+        CallCurrent,
+        Current,
+        CallLast,
+        Last,
+        Finish,
+    }
+
+    public Text txtTitle => frame.title;
+
+    public override void OnOption()
+    {
+        base.OnOption();
+        StopRoutines();
+        (sStep, failed) = (ServerStep.CallNickname, null);
+        details.SetActive(false);
+        txtFailure.Node.SetActive(false);
+        spinner.SetActive(true);
+    }
+
+    public void Update_Server()
+    {
+        switch (sStep)
+        {
+            case ServerStep.CallNickname or ServerStep.CallCurrent or ServerStep.CallLast:
+                awaited = Call(sStep++);
+                break;
+            case ServerStep.Nickname or ServerStep.Current or ServerStep.Last when awaited!.IsDone:
+                failed ??= awaited.Succeeded ? null : awaited;
+                sStep++;
+                break;
+            case ServerStep.Finish:
+                sStep = ServerStep.None;
+                SeverStep_Finish();
+                break;
+        }
+    }
+
+    public void SeverStep_Finish()
+    {
+        var isKnown = WeekRankBundle.Get_SeasonTimeEnd() > 0;
+
+        // The HUD chose this page by what it knew before the server was asked.
+        if (isKnown && WeekRankBundle.isSeason != this is Page_TimeAttackOnNotice)
+        {
+            var page = WeekRankBundle.isSeason ? nameof(Page_TimeAttackOnNotice) : nameof(Page_TimeAttackOffNotice);
+            pageMgr.PageOpen(page, null, new OptionData(), isMask: true, isLayered: false, isBtShow: false);
+            return;
+        }
+
+        spinner.SetActive(false);
+        details.SetActive(isKnown || failed is null);
+        txtFailure.Node.SetActive(failed is not null);
+        txtFailure.Value = failed is null ? "" : NetMgr.Explain(failed);
+        SetUI_Obj();
+    }
+
+    public abstract void SetUI_Obj();
+
+    public void Bt_Event_Ranking()
+    {
+        // The ranking page fills as these arrive.
+        foreach (var step in (ServerStep[])[ServerStep.CallNickname, ServerStep.CallCurrent, ServerStep.CallLast])
+        {
+            if (sStep != ServerStep.None && sStep <= step)
+            {
+                Call(step);
+            }
+        }
+
+        pageMgr.PageOpen<Page_WeekRanking>(new OptionData(), isLayered: false);
+        PlayButton();
+    }
+
+    protected static Node Build<T>(TextId title, Func<T, Node[]> body) where T : TimeAttackNotice, new() => Kit.Popup<T>(
+        title,
+        page =>
+        [
+            Kit.Stack(Kit.Glow(Theme.Gold.WithAlpha(0.55f), 260), Kit.Icon("Ranking", 160)).Height(176),
+            Kit.Stack(Kit.Spinner(80)).Height(280).As(out page.spinner),
+            Kit.Column(
+            [
+                Kit.Paragraph(size: Theme.Heading).As(out page.txtSeasonAbout0),
+                RankView.Countdown(out page.txtTime),
+                .. body(page),
+            ]).Gap(16).As(out page.details),
+            Kit.Paragraph(color: Theme.Bad).Literal().As(out page.txtFailure),
+            Kit.Confirm(TextId.RankingOpen, page.Bt_Event_Ranking),
+        ],
+        page => page.Bt_Event_Close);
+
+    protected override void OnFrame() => Update_Server();
+
+    private NetRequest Call(ServerStep step) => step switch
+    {
+        ServerStep.CallNickname => netMgr.NetServer_HeroGetNickName(),
+        ServerStep.CallCurrent => netMgr.NetServer_HeroRankList(HeroRankWeekType.Current),
+        _ => netMgr.NetServer_HeroRankList(HeroRankWeekType.Last),
+    };
+}

@@ -1,0 +1,54 @@
+namespace Tapward.Popups.Online;
+
+/// <summary>A popup of the online features. Its confirm button is covered until the server has answered it.</summary>
+public abstract class OnlinePopup : NoticePopup
+{
+    public SpineJ.SpineAni_Popup spineAni;
+    public Node? btMask;
+
+    private Node? spinner;
+    private NetRequest? awaited;
+
+    protected NetMgr netMgr => loadMgr.netMgr;
+
+    protected bool IsWaiting => awaited is not null;
+
+    protected virtual bool CanConfirm => true;
+
+    public override void OnOption()
+    {
+        spineAni = (option as OptionData)?.spineAni ?? SpineJ.SpineAni_Popup.Cen_Start;
+        SetUI_Init(spineAni);
+    }
+
+    protected override void OnFrame()
+    {
+        btMask?.SetActive(IsWaiting || !CanConfirm);
+        spinner?.SetActive(IsWaiting);
+    }
+
+    protected override void OnDisable() => awaited = null;
+
+    protected Node ConfirmButton(Words words, Action handler) => Kit.Confirm(words, handler)
+        .With(Kit.Cover(opacity: 0.75f).With(Kit.Spinner(48).Pin(Anchor.Center).Hidden().As(out spinner)).As(out btMask));
+
+    /// <summary>Waits for this very request. Its answer is dropped when the popup has been closed meanwhile.</summary>
+    protected void Await(NetRequest request, Action<NetRequest> onAnswer)
+    {
+        awaited = request;
+        OnFrame();
+        request.Then(_ =>
+        {
+            if (awaited == request)
+            {
+                awaited = null;
+                onAnswer(request);
+            }
+        });
+    }
+
+    public class OptionData
+    {
+        public SpineJ.SpineAni_Popup spineAni = SpineJ.SpineAni_Popup.Cen_Start;
+    }
+}
