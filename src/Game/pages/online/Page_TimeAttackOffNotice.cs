@@ -26,7 +26,7 @@ public sealed class Page_TimeAttackOffNotice : TimeAttackNotice
         txtSeasonAbout0.Value = TextId.SeasonOffAbout.Text();
         txtNotice0.Value = TextId.SeasonOffOwnRank.Text();
         txtMyRank.Value = rank == 0
-            ? TextId.RankNone.Text()
+            ? TextId.RankNoTime.Text()
             : $"{rank} . {RankView.Nickname(own)} . {RankView.PlayTime(own.playTime)}";
         var bands = WeekRankBundle.Get_giftWeekList().Where(band => band.rangeStart <= rank && rank <= band.rangeEnd);
         txtNotice1.Value = string.Join('\n', bands.SelectMany(band => Describe(rank, band)));
