@@ -49,8 +49,7 @@ public sealed class SObj_MailBox : PageBase
     {
         if (MailReward.NeedsRoom(messageData.coinKind))
         {
-            pageMgr.PageOpen<Pop_InvenFull>(
-                new Pop_InvenFull.OptionData { spineAni = SpineJ.SpineAni_Popup.Cen_Start }, isLayered: false);
+            Pop_InvenFull.Open(pageMgr);
         }
         else
         {
