@@ -4,10 +4,20 @@ namespace Tapward.Battle;
 public static class InGameScene
 {
     [Scene(nameof(SceneLevel.InGame))]
-    public static Node[] Build() =>
-    [
-        CanvasMgr.Template(SceneLevel.InGame, Kit.Stack(Kit.Part<GameUI_User>(_ => Kit.Stack().Fill())).Named("Panel_GameUI")),
-        new Node(ScenePaths.Controller).Having(new HeroMgr()),
-        DeviceMgr.Template(),
-    ];
+    public static Node[] Build()
+    {
+        var taps = new TouchMgr { gameCam = new Camera { Origin = new(24, 385), PixelsPerUnit = new(36, 63, 82) } };
+        var hud = Kit.Stack(GameUI_Stage.Template(), GameUI_Enemy.Template(), GameUI_User.Template());
+        return
+        [
+            CanvasMgr.Template(SceneLevel.InGame, hud.Named("Panel_GameUI")),
+            new Node("Camera").Having(taps.gameCam),
+            new Node("MapMgr").With(
+                BackgroundMgr.Template(taps.gameCam),
+                new Node("Floor") { Tag = Tags.Floor }.Having(new Collider { IsFloor = true }),
+                TargetRing.Template()),
+            FxCanvas.Template().As(out taps.fxCanvas),
+            new Node(ScenePaths.Controller).Having(new HeroMgr(), new WaveMgr(), taps),
+        ];
+    }
 }

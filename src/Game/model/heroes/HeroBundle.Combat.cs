@@ -94,7 +94,8 @@ public sealed partial class HeroBundle
         return taps;
     }
 
-    private static double Get_BoostedDamage(int heroIdx, double damage)
+    /// <summary>A crew hero's damage for one shot, with every bonus.</summary>
+    public static double Get_BoostedDamage(int heroIdx, double damage)
     {
         if (damage < 0)
         {
@@ -119,7 +120,7 @@ public sealed partial class HeroBundle
         return Math.Ceiling(InfoJ.Get_AdsDpsx2() ? damage * 2 : damage);
     }
 
-    private static double Shout(double damage) =>
+    internal static double Shout(double damage) =>
         UserSkillHaveBundle.Get_IsFightingShout() ? UserSkillHaveBundle.Get_Controller_FightingShout(damage) : 0;
 
     private static double Song(double amount) =>

@@ -1,0 +1,68 @@
+namespace Tapward.Battle.Heroes;
+
+// One bullet and one set of effects for each hero, made when it first appears.
+public sealed partial class HeroAI
+{
+    private static readonly Vector3 Muzzle = new(0, 0.5f, 0.5f);
+
+    public Node spStart = null!;
+    public Node? fxStart;
+    public Node? fxEnd;
+    public Fx_HitPoint? fxHitPoint;
+
+    public void Show_StartFX() => Expect(fxStart, "발사이펙트 쇼 Start")?.Replay();
+
+    public void Show_EndFX(Vector3 position) => Expect(fxEnd, "도착이펙트 쇼 End")?.ReplayAt(position);
+
+    public void Show_HitPoint(Vector3 position, double damage) =>
+        Expect(fxHitPoint, "데미지이펙트 쇼 End")?.Show(fxCanvas.NextCrewPlace(position), damage);
+
+    public void Set_ActiveFalseAll()
+    {
+        if (fxStart is not null && fxEnd is not null && fxHitPoint is not null)
+        {
+            fxStart.SetActive(false);
+            fxEnd.SetActive(false);
+            fxHitPoint.Node.SetActive(false);
+        }
+    }
+
+    private void Fx_Init()
+    {
+        spStart = new Node(nameof(spStart)) { LocalPosition = Define.IsMusket(hData.warType) ? Muzzle : default };
+        Node.With(spStart);
+        fxStart = Make(hData.resFXstart, "발사이펙트 Start", spStart);
+        if (!hData.IsOwnHero)
+        {
+            fxEnd = Make(hData.resFXend, "도착이펙트 End");
+            fxHitPoint = fxCanvas.AddNumber("Fx_HitPoint");
+        }
+
+        bullet = Make(hData.resBullet, "bullet res")?.Require<BulletMgr>();
+        bullet?.Bullet_Init(hData.bullet_name, spStart.Position, this);
+        if (hData.resFXend is null)
+        {
+            Log.Error("<color=red>탄 resFXend 에러 ? </color>");
+        }
+    }
+
+    private Node? Make(Template? template, string what, Node? parent = null)
+    {
+        if (template is null)
+        {
+            Log.Error($"<color=red>{what} 에러{Node.Name}</color>");
+        }
+
+        return template?.Instantiate(parent).Hidden();
+    }
+
+    private T? Expect<T>(T? effect, string what) where T : class
+    {
+        if (effect is null)
+        {
+            Log.Error($"{hData.char_name}<color=red>{what} 에러{Node.Name}</color>");
+        }
+
+        return effect;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tapward.Battle.Hud;
+
+/// <summary>The button to the raids.</summary>
+public sealed class Area_EGate : PageBase
+{
+    public static Node Template() => Kit.Part<Area_EGate>(area =>
+        Kit.Stack(HudKit.SideButton("Raid", TextId.HudRaid, area.Bt_Event_pageEGate, Anchor.TopLeft, 0)).Fill());
+
+    public void Bt_Event_pageEGate()
+    {
+        //~ Page_EGate
+    }
+}

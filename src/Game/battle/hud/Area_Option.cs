@@ -1,0 +1,43 @@
+using static Tapward.Battle.Hud.HudKit;
+
+namespace Tapward.Battle.Hud;
+
+/// <summary>The buttons for mail, settings, the collection, the rank and the account.</summary>
+public sealed class Area_Option : PageBase
+{
+    public Node newIcon_Mail = null!;
+
+    public static Node Template() => Kit.Part<Area_Option>(area => Kit.Stack(
+            Kit.IconButton("Mail", area.Bt_Event_Page_Mail).With(Kit.Badge().As(out area.newIcon_Mail))
+                .Pin(Anchor.TopRight, Edge + 70, Edge),
+            Kit.IconButton("Settings", area.Bt_Event_Page_Setting).Pin(Anchor.TopRight, Edge, Edge),
+            SideButton("Book", TextId.HudCollection, area.Bt_Event_WeaponCollection, Anchor.TopRight, 0),
+            SideButton("Rank", TextId.HudRank, area.Bt_Event_ArmyRank, Anchor.TopRight, 1),
+            SideButton("Account", TextId.HudAccount, area.Bt_Event_Pop_Google, Anchor.TopRight, 2))
+        .Fill());
+
+    public void Bt_Event_Page_Mail()
+    {
+        //~ Page_MailBox
+    }
+
+    public void Bt_Event_Page_Setting()
+    {
+        //~ Page_Setting
+    }
+
+    public void Bt_Event_Pop_Google()
+    {
+        //~ Pop_Google
+    }
+
+    public void Bt_Event_ArmyRank()
+    {
+        //~ Page_Rank
+    }
+
+    public void Bt_Event_WeaponCollection()
+    {
+        //~ Page_WeaponCollection
+    }
+}

@@ -1,0 +1,32 @@
+namespace Tapward.Battle.Hud;
+
+/// <summary>The measures and widgets that the parts of the HUD share.</summary>
+public static class HudKit
+{
+    public const float Edge = 10;
+
+    /// <summary>Where the stage panel and the two side columns begin, under the top row.</summary>
+    public const float SecondRow = 82;
+    public const float ColumnWidth = 76;
+
+    /// <summary>The buttons of the lower field, which an open tab covers, stand in a column on each side.</summary>
+    public static Node SideButton(string icon, Words caption, Action handler, Anchor side, int row) =>
+        Kit.Column(Kit.Icon(icon, 56), Kit.Label(caption, Theme.Small).Height(24))
+            .Gap(0).AsButton(handler).Pad(new Insets(8, 4, 8, 12)).Sized(108, 104).Pin(side, Edge, 650 + (112 * row));
+
+    /// <summary>An icon, then a caption over a figure.</summary>
+    public static Node Figure(string icon, Words caption, out Text value, Color? color = null) => Kit.Row(
+            Kit.Icon(icon),
+            Kit.Column(
+                Kit.Label(caption, 18, Theme.Quiet, Anchor.Left).Height(22),
+                Kit.Label(color: color, align: Anchor.Left).Height(28).As(out value)).Gap(-2))
+        .Gap(6);
+
+    /// <summary>Opens a page from the HUD, with the guidance arrows out of its way.</summary>
+    public static void OpenFromHud<T>(this PageManager pages, object? option, bool isLayered) where T : PageBase
+    {
+        pages.PageOpen<T>(option, isLayered: isLayered);
+        pages.HoldArrows();
+        SoundMgr.Click();
+    }
+}
