@@ -88,7 +88,14 @@ public sealed partial class GameUI_User : GameUIBace
 
     public void RePaintPage()
     {
-        //~ RePaint
+        switch (pageMgr.Get_targetBotPage())
+        {
+            case BotKind.Page_Skill: pageMgr.Get_BotSkill().Renewal_Page_Skill(); break;
+            case BotKind.Page_Hero: pageMgr.Get_BotHero().Renewal_Page_Hero(); break;
+            case BotKind.Page_Relic: pageMgr.Get_BotRelic().Renewal_DevilCoin(); break;
+            //~ case BotKind.Page_Shop: pageMgr.Get_BotShop().Renewal(); break;
+            case BotKind.Page_Quest: pageMgr.Get_BotQuest().Renewal(); break;
+        }
     }
 
     public void Bt_Event_Pot()
