@@ -18,6 +18,7 @@ public static class InGameScene
                 TargetRing.Template()),
             FxCanvas.Template().As(out taps.fxCanvas),
             new Node(ScenePaths.Controller).Having(new HeroMgr(), new WaveMgr(), taps),
+            DeviceMgr.Template(),
         ];
     }
 }

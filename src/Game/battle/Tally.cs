@@ -26,9 +26,6 @@ public static class Tally
     }
 
     /// <summary>Counts towards the game-services achievement alone.</summary>
-    public static void Report(GoogleAchieveKind kind, int count = 1)
-    {
-        //~ var services = Scene.Find<LoadMgr>(ScenePaths.Loader)!.gpgsMgr;
-        //~ services.GoogleReport_Achievement(kind, services.Get_GoogleAchieveID(kind), count);
-    }
+    public static void Report(GoogleAchieveKind kind, int count = 1) =>
+        Scene.Find<LoadMgr>(ScenePaths.Loader)!.gpgsMgr.GoogleReport_Achievement(kind, count);
 }

@@ -59,8 +59,8 @@ public sealed partial class BackgroundMgr : Component
 
     public void Update_Move()
     {
-        //~ if (loadMgr.tapjoyMgr.Get_IsTapjoyEarned()) { return; }
-        if (!GameMgr.IsScrolling || ScenarioBundle.Get_isOpen() || UserBundle.Get_IsReConnect())
+        var isRewardWaiting = loadMgr.tapjoyMgr.Get_IsTapjoyEarned() || UserBundle.Get_IsReConnect();
+        if (!GameMgr.IsScrolling || ScenarioBundle.Get_isOpen() || isRewardWaiting)
         {
             return;
         }

@@ -67,7 +67,7 @@ public sealed class GameUI_Enemy : GameUIBace
             if (isSetBossData && stageData is not null)
             {
                 //~ pageMgr.PageOpen<Game_BossStart>(
-                //~     new Game_BossStart.OptionData { bossAbout = stageData.squadAbout, bossHp = stageData.dungeonHp });
+                    new Game_BossStart.OptionData { bossAbout = stageData.squadAbout, bossHp = stageData.dungeonHp });
             }
 
             isSetBossData = false;

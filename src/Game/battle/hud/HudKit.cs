@@ -8,6 +8,7 @@ public static class HudKit
     /// <summary>Where the stage panel and the two side columns begin, under the top row.</summary>
     public const float SecondRow = 82;
     public const float ColumnWidth = 76;
+    public const SpineJ.SpineAni_Popup Opening = SpineJ.SpineAni_Popup.Cen_Start;
 
     /// <summary>The buttons of the lower field, which an open tab covers, stand in a column on each side.</summary>
     public static Node SideButton(string icon, Words caption, Action handler, Anchor side, int row) =>
