@@ -38,12 +38,12 @@ public sealed class GoblinAI : GameUIBace
         if (Dice.Range(0, 10) != 0)
         {
             Create_GoldCoin();
-            //~ pageMgr.PageOpen<Game_Notice>(new Game_Notice.OptionData { toastKind = ToastKind.Goblin });
+            pageMgr.PageOpen<Game_Notice>(new Game_Notice.OptionData { toastKind = ToastKind.Goblin });
         }
         else
         {
-            //~ var prize = Dice.Range(0, 2) == 1 ? VideoKind.GoblinCrystal : VideoKind.GoblinDevil;
-            //~ pageMgr.PageOpen<Pop_Ads_Goblin>(new Pop_Ads_Goblin.OptionData { videoKind = prize }, isLayered: false);
+            var prize = Dice.Range(0, 2) == 1 ? VideoKind.GoblinCrystal : VideoKind.GoblinDevil;
+            pageMgr.PageOpen<Pop_Ads_Goblin>(new Pop_Ads_Goblin.OptionData { videoKind = prize }, isLayered: false);
         }
 
         obj_talkBoxCoin.SetActive(false);

@@ -21,20 +21,24 @@ public sealed class Area_Option : PageBase
         //~ Page_MailBox
     }
 
-    public void Bt_Event_Page_Setting()
-    {
-        //~ Page_Setting
-    }
+    public void Bt_Event_Page_Setting() =>
+        pageMgr.OpenFromHud<Page_Setting>(new Page_Setting.OptionData { spineAni = Opening }, isLayered: false);
 
     public void Bt_Event_Pop_Google()
     {
-        //~ Pop_Google
+        if (UserBundle.GetIDType_DEVICEID())
+        {
+            pageMgr.OpenFromHud<Pop_GuestNotice>(new Pop_GuestNotice.OptionData { spineAni = Opening }, isLayered: true);
+        }
+        else
+        {
+            pageMgr.OpenFromHud<Pop_Google>(
+                new Pop_Google.OptionData { type = Pop_Google.OpenType.Nevi }, isLayered: false);
+        }
     }
 
-    public void Bt_Event_ArmyRank()
-    {
-        //~ Page_Rank
-    }
+    public void Bt_Event_ArmyRank() => pageMgr.OpenFromHud<Page_Rank>(
+        new Page_Rank.OptionData { spineAni = Opening, sPos = OptionBase.ScrollPos.Top }, isLayered: true);
 
     public void Bt_Event_WeaponCollection()
     {

@@ -12,7 +12,7 @@ public sealed class GameUI_Enemy : GameUIBace
 
     public static Node Template() => Kit.Part<GameUI_Enemy>(hud => Kit.Stack(
             BossTime.Template().Pin(Anchor.Top, 0, HudKit.SecondRow + GameUI_Stage.Height - 4).Hidden().As(out hud.bTime),
-            Buff_FoxHandcuffs.Template().Pin(Anchor.TopRight, HudKit.Edge, 254).As(out hud.buffFox))
+            Buff_FoxHandcuffs.Template().Pin(Anchor.TopRight, HudKit.Edge, 280).As(out hud.buffFox))
         .Fill());
 
     public override void UI_Init()
@@ -66,7 +66,7 @@ public sealed class GameUI_Enemy : GameUIBace
             UserBundle.Set_IsReadyBoss(true);
             if (isSetBossData && stageData is not null)
             {
-                //~ pageMgr.PageOpen<Game_BossStart>(
+                pageMgr.PageOpen<Game_BossStart>(
                     new Game_BossStart.OptionData { bossAbout = stageData.squadAbout, bossHp = stageData.dungeonHp });
             }
 

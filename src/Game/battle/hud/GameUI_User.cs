@@ -23,9 +23,9 @@ public sealed partial class GameUI_User : GameUIBace
         SetUI_Coin();
         SetUI_WaveCoin();
         SetUI_GiftAll();
-        //~ loadMgr.admobMgr.AdmobVideo_Init();
+        loadMgr.admobMgr.AdmobVideo_Init();
         aAdsBuff.Init_AdsTime();
-        //~ loadMgr.tapjoyMgr.Tapjoy_Init();
+        loadMgr.tapjoyMgr.Tapjoy_Init();
         Run(aGiftBox.ShowUI_InitCo());
         Set_AttackTime();
     }

@@ -18,12 +18,12 @@ public sealed partial class WaveMgr
             return false;
         }
 
-        //~ pageMgr.PageOpen<Game_BossTrue>(new Game_BossTrue.OptionData { closeTime = PauseSeconds });
+        pageMgr.PageOpen<Game_BossTrue>(new Game_BossTrue.OptionData { closeTime = PauseSeconds });
         InfoJ.Set_isMove(false);
         Tally.Quest(QuestType.BossClear);
         Tally.Achievement(AchieveType.BossClear);
-        //~ loadMgr.tapjoyMgr.SetFiveRocks_Boss_BossClear();
-        //~ loadMgr.fireMgr.SetFirebase_Boss_BossClear();
+        loadMgr.tapjoyMgr.SetFiveRocks_Boss_BossClear();
+        loadMgr.fireMgr.SetFirebase_Boss_BossClear();
         Create_BossGiftBox();
         return true;
     }
@@ -35,10 +35,10 @@ public sealed partial class WaveMgr
             return false;
         }
 
-        //~ pageMgr.PageOpen<Game_BossFalse>(new Game_BossFalse.OptionData { closeTime = PauseSeconds });
+        pageMgr.PageOpen<Game_BossFalse>(new Game_BossFalse.OptionData { closeTime = PauseSeconds });
         Effect_BossFalse();
-        //~ loadMgr.tapjoyMgr.SetFiveRocks_Boss_BossFail();
-        //~ loadMgr.fireMgr.SetFirebase_Boss_BossFail();
+        loadMgr.tapjoyMgr.SetFiveRocks_Boss_BossFail();
+        loadMgr.fireMgr.SetFirebase_Boss_BossFail();
         UserBundle.Lower_DungeonIdx_BossFail();
         foreach (var enemy in GameMgr.enemyList.Concat(tempList))
         {

@@ -25,13 +25,13 @@ public sealed partial class WaveMgr
     {
         if (!UserBundle.Get_IsRollbackComplete())
         {
-            //~ var oldRank = UserBundle.Get_ArmyRank(UserBundle.Get_OldRollCount());
-            //~ OpenReward<Page_RollBack_Complete>(new Page_RollBack_Complete.OptionData { oldType = oldRank });
+            var oldRank = UserBundle.Get_ArmyRank(UserBundle.Get_OldRollCount());
+            OpenReward<Page_RollBack_Complete>(new Page_RollBack_Complete.OptionData { oldType = oldRank });
         }
 
         if (IsOfferwallRewardWaiting)
         {
-            //~ OpenReward<Pop_AdsReward_Crystal>(new Pop_AdsReward_Crystal.OptionData { spineAni = HudKit.Opening });
+            OpenReward<Pop_AdsReward_Crystal>(new Pop_AdsReward_Crystal.OptionData { spineAni = HudKit.Opening });
         }
         else if (UserBundle.Get_IsReConnect())
         {

@@ -30,7 +30,7 @@ public sealed partial class WaveMgr : GameUIBace
 
     public override void Wave_Init()
     {
-        //~ pageMgr.PageOpen<Game_Fade_End>();
+        pageMgr.PageOpen<Game_Fade_End>();
         GameMgr.enemyList.Clear();
         effBossFalse = FieldPrefabs.Pooled(PathJ.Effect + "BossFailed");
         packMain = Scene.Add(new Node(nameof(packMain)));
@@ -93,13 +93,13 @@ public sealed partial class WaveMgr : GameUIBace
         ShowPack(fight, squad);
         Create_Sub(fight + 1);
         HasBuiltPack = true;
-        //~ loadMgr.gpgsMgr.GoogleSend_BoardScore_RollBack(UserBundle.Get_RollBackCount());
+        loadMgr.gpgsMgr.GoogleSend_BoardScore_RollBack(UserBundle.Get_RollBackCount());
     }
 
     private void Switch_Enemy(double fight)
     {
         var squad = EnterFight(fight);
-        //~ loadMgr.fireMgr.SetProperty_stageclear_200(UserBundle.Get_Stage());
+        loadMgr.fireMgr.SetProperty_stageclear_200(UserBundle.Get_Stage());
         if (WeekRankBundle.Get_IsAttackTime() && fight == WeekRankBundle.clearWave)
         {
             FinishTimeAttack();
@@ -114,7 +114,7 @@ public sealed partial class WaveMgr : GameUIBace
         }
 
         ShowPack(fight, squad);
-        //~ loadMgr.gpgsMgr.GoogleSend_BoardScore_Stage((long)UserBundle.Get_Stage());
+        loadMgr.gpgsMgr.GoogleSend_BoardScore_Stage((long)UserBundle.Get_Stage());
         if (fight % FightsPerTalk == 0)
         {
             heroMgr.Effect_Talk();
@@ -142,7 +142,7 @@ public sealed partial class WaveMgr : GameUIBace
         UserBundle.Set_Stage(fight);
         if (UserBundle.Set_HighStage())
         {
-            //~ pageMgr.PageOpen<Game_Notice>(new Game_Notice.OptionData { toastKind = ToastKind.HighStage });
+            pageMgr.PageOpen<Game_Notice>(new Game_Notice.OptionData { toastKind = ToastKind.HighStage });
         }
 
         StageBundle.Set_StageData(fight);
