@@ -1,4 +1,4 @@
-namespace Tapward.Tests.Rollbacks;
+namespace Tapward.Tests.Rollback;
 
 public sealed class RollbackTests
 {

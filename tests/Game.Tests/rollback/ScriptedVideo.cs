@@ -1,4 +1,4 @@
-namespace Tapward.Tests.Rollbacks;
+namespace Tapward.Tests.Rollback;
 
 /// <summary>A video service that answers only when the test says so.</summary>
 internal sealed class ScriptedVideo : IRewardedVideo

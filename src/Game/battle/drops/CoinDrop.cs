@@ -14,9 +14,9 @@ public abstract class CoinDrop : Component
     private bool isPaid;
 
     /// <summary>Drops the prize where the goblin was tapped. Its template has the name of its class.</summary>
-    public static void Create<T>() where T : CoinDrop, new() =>
-        Resources.Instantiate(PathJ.DropItem + typeof(T).Name).Scaled(1.3f).Having(new T()).Position =
-            InfoJ.Get_GoblinPosition();
+    public static Node Create<T>() where T : CoinDrop, new() =>
+        Resources.Instantiate(PathJ.DropItem + typeof(T).Name).Scaled(1.3f).Having(new T())
+            .Set(coin => coin.Position = InfoJ.Get_GoblinPosition());
 
     public IEnumerable<Wait> Wait_DropAniCo()
     {

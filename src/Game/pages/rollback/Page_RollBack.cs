@@ -67,7 +67,7 @@ public sealed partial class Page_RollBack : PageBase
         pageMgr.Force_Mask(false);
         pageMgr.Set_PageReady(false);
         pageMgr.HoldArrows();
-        //~ heroMgr.Effect_Rollback(GameMgr.heroList[0].Node.Position);
+        heroMgr.Effect_Rollback(GameMgr.heroList[0].Node.Position);
         yield return Wait.Seconds(EffectSeconds);
 
         pageMgr.GameOpen(nameof(Game_Fade_Start), nameof(Game_Fade_Start), null);

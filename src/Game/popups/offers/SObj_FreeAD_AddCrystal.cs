@@ -20,8 +20,8 @@ public sealed class SObj_FreeAD_AddCrystal : FreeShopRow
     {
         if (UserBundle.GetIDType_DEVICEID())
         {
-            //~ pageMgr.PageOpen<Pop_GuestNotice>(
-                //~ new Pop_GuestNotice.OptionData { spineAni = SpineJ.SpineAni_Popup.Cen_Start });
+            pageMgr.PageOpen<Pop_GuestNotice>(
+                new Pop_GuestNotice.OptionData { spineAni = SpineJ.SpineAni_Popup.Cen_Start });
         }
         else
         {

@@ -4,7 +4,7 @@ namespace Tapward.Net.Services;
 public sealed partial class AdmobMgr
 {
     public const int ShopGoldWaves = 5;
-    public const float DropYaw = -35;
+    private const float DropYaw = -35;
 
     public void Set_VideoGift(VideoKind kind)
     {
@@ -32,14 +32,14 @@ public sealed partial class AdmobMgr
         fMgr.SetFirebase_Advertisement_RollBackPlue();
     }
 
-    public void VideoGift_GoblinDevilCoin() => DropAtGoblin<LoadMgr>();
+    public void VideoGift_GoblinDevilCoin() => DropAtGoblin<Drop_DevilCoin>();
 
-    public void VideoGift_GoblinCrystalCoin() => DropAtGoblin<SoundMgr>();
+    public void VideoGift_GoblinCrystalCoin() => DropAtGoblin<Drop_CrystalCoin>();
 
     public void VideoGift_Dpsx2()
     {
         UserBundle.Set_AbsDpsx2LimitTime();
-        //~ gUI_User?.Set_Dpsx2On(true);
+        gUI_User?.Set_Dpsx2On(true);
         tMgr.SetFiveRocks_Advertisement_Dpsx2();
         fMgr.SetFirebase_Advertisement_Dpsx2();
     }
@@ -47,7 +47,7 @@ public sealed partial class AdmobMgr
     public void VideoGift_GoldCoinx2()
     {
         UserBundle.Set_AdsGoldx2LimitTime();
-        //~ gUI_User?.Set_Goldx2On(true);
+        gUI_User?.Set_Goldx2On(true);
         tMgr.SetFiveRocks_Advertisement_Goldx2();
         fMgr.SetFirebase_Advertisement_Goldx2();
     }
@@ -67,9 +67,9 @@ public sealed partial class AdmobMgr
         fMgr.SetFirebase_Advertisement_SpecialQuestPlue();
     }
 
-    private void DropAtGoblin<T>() where T : Component, new()
+    private void DropAtGoblin<T>() where T : CoinDrop, new()
     {
-        //~ CoinDrop.Create<T>().Yaw = DropYaw;
+        CoinDrop.Create<T>().Yaw = DropYaw;
         tMgr.SetFiveRocks_Advertisement_Goblin();
         fMgr.SetFirebase_Advertisement_Goblin();
         pageMgr?.PageOpen<Game_Notice>(
