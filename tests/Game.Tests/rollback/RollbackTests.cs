@@ -40,7 +40,7 @@ public sealed class RollbackTests
         game.Restart(crash: true);
         Assert.Equal(NewRun(50), Run);
         Assert.Contains(WeaponHaveBundle.Get_WeaponHaveData().weapon, weapon => weapon.weaponIdx == 60000);
-        Assert.Equal(9, AchieveBundle.Get_AchieveData(AchieveType.MonsterKill).achieveCnt);
+        Assert.Equal(9, AchieveBundle.Get_AchieveData(AchieveType.MonsterKill).curCnt);
 
         game.Click("Tab_Relic");
         game.Click("Bt_Relic_Buy");
