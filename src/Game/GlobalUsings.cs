@@ -11,6 +11,7 @@ global using Tapward.Battle.Skills;
 global using Tapward.Battle.Taps;
 global using Tapward.Battle.Waves;
 global using Tapward.Core;
+global using Tapward.Diagnostics;
 global using Tapward.Engine;
 global using Tapward.Engine.Animation;
 global using Tapward.Engine.Audio;

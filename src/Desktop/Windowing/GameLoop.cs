@@ -20,9 +20,13 @@ internal sealed class GameLoop(Display display, Renderer renderer)
     private readonly StepTimer timer = new();
     private readonly DrawList list = new();
     private bool hasDrawn;
+    private long drawnFrame;
     private Task<Bitmap>? icon;
 
     public bool LogsPresses { get; init; }
+
+    private bool IsPictureDue =>
+        (Time.Frame - drawnFrame) * (App.TargetFrameRate ?? App.StepsPerSecond) >= App.StepsPerSecond;
 
     /// <param name="stop">Quits like the close button; it may come from any thread.</param>
     public void Run(CancellationToken stop)
@@ -60,8 +64,9 @@ internal sealed class GameLoop(Display display, Renderer renderer)
                 Step();
             }
 
-            if (steps > 0 && !events.IsMinimised && !App.QuitRequested)
+            if (IsPictureDue && !events.IsMinimised && !App.QuitRequested)
             {
+                drawnFrame = Time.Frame;
                 Draw();
             }
 

@@ -10,24 +10,17 @@ public static class KitStops
     {
         using var game = GameDriver.InBattle();
         game.Click("Tab_Hero");
-        Show(game, Kit.Page<ListPage>(TextId.TabShop, Everything));
+        game.OpenUnlisted(Kit.Page<ListPage>(TextId.TabShop, Everything));
         photo.Shoot("page");
 
         game.Pages.PageCloseAll();
-        Show(game, Kit.Popup<PageBase>(TextId.TabRelics, _ =>
+        game.OpenUnlisted(Kit.Popup<PageBase>(TextId.TabRelics, _ =>
         [
             Kit.Icon("Warning", 96),
             Kit.Paragraph(LanguageBundle.GetLang(10001) + " " + Theme.Gold.Paint(TextId.TabQuests.Text())),
             Kit.Row(Kit.Cancel(), Kit.Ok()),
         ]));
         photo.Shoot("popup");
-    }
-
-    private static void Show(GameDriver game, Node screen)
-    {
-        PageBundle.cacheUI[screen.Name] = new Template(screen.Name, () => screen);
-        game.Pages.PageOpen(screen.Name, null, null, isMask: true, isLayered: false, isBtShow: false);
-        game.Wait(0.5);
     }
 
     private static Node[] Everything(ListPage page) =>

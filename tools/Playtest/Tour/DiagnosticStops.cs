@@ -1,0 +1,22 @@
+using Tapward.Playtest.Touring;
+
+namespace Tapward.Playtest.Tour;
+
+/// <summary>The developers' screens, which no player reaches.</summary>
+public static class DiagnosticStops
+{
+    [Stop]
+    public static void Screens(Photographer photo)
+    {
+        using var game = GameDriver.InBattle();
+        game.OpenUnlisted(Pop_HeroView3D.Template(HeroType.Kuro)).Require<Pop_HeroView3D>().Set_Info(12, "Kuro");
+        photo.Shoot("hero");
+        game.OpenUnlisted(Pop_EnemyView3D.Template(default)).Require<Pop_EnemyView3D>()
+            .Set_Info(3, default(EnemyType).ToString(), 1.5f);
+        photo.Shoot("enemy");
+        game.OpenUnlisted(Page_AttendanceReward.Template(), new Page_AttendanceReward.OptionData());
+        photo.Shoot("attendance");
+        game.OpenUnlisted(Init_Test.Template().Having(new PageBase()));
+        photo.Shoot("language");
+    }
+}
