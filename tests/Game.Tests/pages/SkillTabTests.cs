@@ -7,7 +7,7 @@ public sealed class SkillTabTests
     public void A_level_raises_the_tap_damage_counts_for_the_quest_and_survives_a_crash()
     {
         using var game = Skills(gold: 15, level: 1, () => UserBundle.Set_QuestIdx(
-            QuestBundle.Get_QuestData().FindIndex(quest => quest.questType == QuestType.KuroLevelup)));
+            QuestBundle.Get_QuestData().FindIndex(quest => quest.type == QuestType.KuroLevelup)));
         Assert.True(game.IsShown("SObj_UserHero/Arrow"));
 
         game.Click("Bt_Skill_LevelUp_1");

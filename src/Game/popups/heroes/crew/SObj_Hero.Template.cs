@@ -14,15 +14,11 @@ public sealed partial class SObj_Hero
                 Kit.Badge().As(out row.faceBadge))
             .Sized(FaceSize).Clickable(null).Sends(row, RecheckEvent.Bt_Hero_Hero_Info),
         Body(
-            [
-                Name().As(out row.txtName),
-                Note(TextId.LevelShort, Theme.Crystal).As(out row.LvNotice),
-                Kit.Label(color: Theme.Crystal).Hug().As(out row.txtLv),
-            ],
+            [Name().As(out row.txtName), Level(out row.txtLv)],
             Line(
                 Line(Note(TextId.CrewDps), Note(color: Theme.Gold).As(out row.aDps.txtDps))
                     .Hug().As(out row.aDps.titleDps),
-                Gain().As(out row.aLevelup.txt_lvupPlue),
+                Gain().As(out row.aLevelup.txt_lvupPlue).As(out row.LvNotice),
                 Line(Note(TextId.CrewJoinsWith), Gain().As(out row.aHigher.txt_higherPlue)),
                 Note(TextId.CrewWakeNotice, Theme.Gold).As(out row.aWakeup.notice)),
             SObj_Area_HeroSkill.Template().As(out row.aHeroSkill),

@@ -127,7 +127,7 @@ public sealed partial class SObj_Hero : LevelRow
         aWakeup.ShowUI_Button(stage == Stage.WakeUp, allSkillCost);
         aDps.ShowUI_Dps(stage == Stage.LevelUp, heroDps);
         LvNotice.SetActive(stage == Stage.LevelUp);
-        txtLv.Node.SetActive(stage != Stage.Hire);
+        txtLv.Node.Parent!.SetActive(stage != Stage.Hire);
         btLimitMax.SetActive(stage == Stage.Maximum);
         maskBt.SetActive(stage switch
         {

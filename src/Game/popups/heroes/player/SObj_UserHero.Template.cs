@@ -10,8 +10,15 @@ public sealed partial class SObj_UserHero
             Kit.Picture($"Img_Hero/{HeroType.Kuro}").Fill(),
             Kit.Holder<Area_ArmyRank>(46).Pin(Anchor.BottomRight, -9, -7).As(out row.imgRank)).Sized(FaceSize),
         Body(
-            [Name().As(out row.txt_Name), Level(out row.txt_Lv)],
-            Line(Note(TextId.KuroTapDamage), Note(color: Theme.Gold).As(out row.txt_Damage), Gain().As(out row.txt_Plus)),
+            [
+                Name().Set<Text>(name => name.Value = HeroHireBundle.Get_KuroData().charName),
+                Level(out row.txt_Lv),
+                Note(color: Theme.Text).As(out row.txt_Name),
+            ],
+            Line(
+                Note(TextId.KuroTapDamage),
+                Note(color: Theme.Gold).As(out row.txt_Damage),
+                Gain().As(out row.txt_Plus)),
             Line(Note().As(out row.txt_About)),
             SObj_Extra.Template(row).As(out row.sExtra)),
         Slot(

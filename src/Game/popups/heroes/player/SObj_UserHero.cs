@@ -90,6 +90,9 @@ public sealed partial class SObj_UserHero : LevelRow
     public void Check_Tutorial_FirstRollbackLevel(double target) =>
         Teach(target >= Page_Skill.RollbackLevel, TutorialType.FirstRollbackLevel);
 
+    // The strip writes the gain where the rank stands.
+    protected override void OnFrame() => txt_Name.Node.SetActive(!sExtra.aExtra.Node.ActiveSelf);
+
     protected override void LevelUp(int step)
     {
         if (!IsBelowLimit(kuroData.lv, step) || !TryPay(costAry[step]))
