@@ -4,7 +4,7 @@ namespace Tapward.Model;
 public sealed partial class HeroSkillHaveBundle
 {
     public static double Get_Controller_SharpKnife(int heroIdx, double damage) =>
-        Compound(Bought(HeroSkillType.SharpKnife, Find(heroIdx)), damage);
+        Compound(Bought(HeroSkillType.SharpKnife, heroIdx), damage);
 
     public static double Get_Controller_CrossFire(double damage) => Compound(Bought(HeroSkillType.CrossFire), damage);
 
@@ -20,7 +20,7 @@ public sealed partial class HeroSkillHaveBundle
 
     /// <summary>Seconds taken off the hero's delay between shots.</summary>
     public static float Get_Controller_StormAttack(int heroIdx, float delay) =>
-        (float)Bought(HeroSkillType.StormAttack, Find(heroIdx)).Sum(skill => delay * skill.Strength * skill.Level);
+        (float)Bought(HeroSkillType.StormAttack, heroIdx).Sum(skill => delay * skill.Strength * skill.Level);
 
     private static double Linear(HeroSkillType type, double amount) =>
         Bought(type).Sum(skill => skill.Strength * amount * skill.Level);
@@ -39,16 +39,17 @@ public sealed partial class HeroSkillHaveBundle
         return grown - amount;
     }
 
-    private static IEnumerable<(double Strength, double Level)> Bought(HeroSkillType type) =>
-        heroSkillHaveData.skill.SelectMany(hero => Bought(type, hero));
-
-    private static IEnumerable<(double Strength, double Level)> Bought(HeroSkillType type, HeroSkillData? hero)
+    // The open crew tab asks this for every row with every coin, so one iterator walks all the heroes.
+    private static IEnumerable<(double Strength, double Level)> Bought(HeroSkillType type, int? heroIdx = null)
     {
-        for (int slot = 0; hero is not null && slot < skillCnt; slot++)
+        foreach (HeroSkillData hero in heroSkillHaveData.skill)
         {
-            if (hero.skillType[slot] == type && hero.skillLv[slot] > 0)
+            for (int slot = 0; (heroIdx is null || hero.heroIdx == heroIdx) && slot < skillCnt; slot++)
             {
-                yield return (hero.skillPer[slot], hero.skillLv[slot]);
+                if (hero.skillType[slot] == type && hero.skillLv[slot] > 0)
+                {
+                    yield return (hero.skillPer[slot], hero.skillLv[slot]);
+                }
             }
         }
     }
