@@ -5,7 +5,7 @@ public sealed class Bt_Test : PageBase
 {
     public void Bt_Tuto()
     {
-        pageMgr.PageOpen<Page_Tutorial>(new());
+        pageMgr.PageOpen<Page_Tutorial>(new Page_Tutorial.OptionData());
         sMgr.Play_Button();
     }
 

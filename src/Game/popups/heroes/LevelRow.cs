@@ -60,6 +60,6 @@ public abstract class LevelRow : GoldRow
         heroMgr.Effect_LevelUp(hero.posHead, target % PowerLevelEvery == 0);
         HeroHireBundle.Set_HeroHireData(hero, target);
         AchieveBundle.Add_AchieveDataCnt(chain, levels);
-        UserBundle.Set_GoogleAchieveCount(counter, levels);
+        loadMgr.gpgsMgr.GoogleReport_Achievement(counter, levels);
     }
 }
