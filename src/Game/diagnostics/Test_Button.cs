@@ -1,7 +1,7 @@
 namespace Tapward.Diagnostics;
 
 /// <summary>A developer's button that opens any page by name.</summary>
-public sealed class Test_Button : PageBase
+public sealed class Test_Button : GameUIBace
 {
     public string openPrefabName = "";
 

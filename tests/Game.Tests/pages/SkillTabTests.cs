@@ -76,11 +76,22 @@ public sealed class SkillTabTests
             if (isDue)
             {
                 game.Back();
-                game.Wait(0.5);
-                game.Pages.Get_BotBt().Set_ToggleReset();
                 game.Click("Tab_Skill");
             }
         }
+    }
+
+    [Theory]
+    [InlineData("Bt_Event_Page_Achievement", "Page_Achievement", true)]
+    [InlineData("Bt_Event_Page_Inventory", "Page_Inventory", false)]
+    [InlineData("Bt_Skill_RollBack", "Page_RollBack", true)]
+    public void The_tab_leads_to_its_pages(string button, string page, bool staysOpen)
+    {
+        using var game = Skills(0, 200);
+
+        game.Click(button);
+
+        Assert.Equal((true, staysOpen), (game.IsShown(page), game.IsShown("Page_Skill")));
     }
 
     [Fact]

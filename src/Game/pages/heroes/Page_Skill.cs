@@ -3,8 +3,6 @@ namespace Tapward.Pages.Heroes;
 /// <summary>The skill tab: the player's own hero, the rollback and the six active skills.</summary>
 public sealed class Page_Skill : BotPage
 {
-    public const double RollbackLevel = 200;
-
     public OptionBase.HeroData kuroData = null!;
     public OptionBase.UserSkillHaveData userSkillHaveData = null!;
 
@@ -73,7 +71,10 @@ public sealed class Page_Skill : BotPage
             Set_Option(scrollList[i], i switch
             {
                 0 => new SObj_UserHero.OptionData { kuroData = kuroData, parantSkill = this },
-                1 => new SObj_Rollback.OptionData { notice = TextId.RollbackRowNotice.Format(RollbackLevel) },
+                1 => new SObj_Rollback.OptionData
+                {
+                    notice = TextId.RollbackRowNotice.Format(UserBundle.rollback_LvLimit),
+                },
                 _ => new SObj_Skill.OptionData
                 {
                     userSkillData = userSkillHaveData.skill[i - 2],

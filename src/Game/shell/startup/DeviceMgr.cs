@@ -24,6 +24,7 @@ public sealed class DeviceMgr : Component
         {
             UserBundle.Set_GoldCoin(UserBundle.Get_GoldCoin() + UserBundle.Get_ReConnectCoin());
             UserBundle.Set_IsReConnect(false);
+            GameDataManager.instance.SaveAll();
         }
     }
 

@@ -88,7 +88,7 @@ public sealed partial class SObj_UserHero : LevelRow
     public void Check_Tutorial_First10Level(double target) => Teach(target >= FirstSkillLevel, TutorialType.First10Level);
 
     public void Check_Tutorial_FirstRollbackLevel(double target) =>
-        Teach(target >= Page_Skill.RollbackLevel, TutorialType.FirstRollbackLevel);
+        Teach(target >= UserBundle.rollback_LvLimit, TutorialType.FirstRollbackLevel);
 
     // The strip writes the gain where the rank stands.
     protected override void OnFrame() => txt_Name.Node.SetActive(!sExtra.aExtra.Node.ActiveSelf);
