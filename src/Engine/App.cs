@@ -29,7 +29,7 @@ public static class App
     /// <summary>The game's wish that the screen should not go to sleep.</summary>
     public static bool KeepScreenAwake { get; set; }
 
-    /// <summary>The most pictures to draw in a second; unset, every step is drawn. The logic keeps its own pace.</summary>
+    /// <summary>The most pictures to draw in a second; unset, every step is drawn.</summary>
     public static int? TargetFrameRate { get; set; }
 
     public static void Start(Host newHost)

@@ -5,8 +5,8 @@ public sealed class Page_AttendanceReward : NoticePopup
 {
     public string idx = "";
 
-    public static Node Template() =>
-        Dialog.Notice<Page_AttendanceReward>(TextId.AttendanceTitle, _ => Dialog.Icon("GiftGold"), TextId.AttendanceAbout);
+    public static Node Template() => Dialog.Notice<Page_AttendanceReward>(
+        TextId.AttendanceTitle, _ => Dialog.Icon("GiftGold"), TextId.AttendanceAbout);
 
     public override void OnOption()
     {

@@ -13,7 +13,8 @@ public sealed class SkillTabTests
         game.Click("Bt_Skill_LevelUp_1");
 
         Assert.Equal("2", game.Get<SObj_UserHero>().txt_Damage.Value);
-        Assert.Equal((1, 1), (UserBundle.Get_QuestCount(), AchieveBundle.Get_AchieveData(AchieveType.KuroLevelUp).curCnt));
+        Assert.Equal(1, UserBundle.Get_QuestCount());
+        Assert.Equal(1, AchieveBundle.Get_AchieveData(AchieveType.KuroLevelUp).curCnt);
         Assert.False(game.CanClick("Bt_Skill_LevelUp_1"));
         game.Restart(crash: true);
         Assert.Equal((2, 0), (game.Roster[0].lv, game.Gold));

@@ -71,7 +71,8 @@ public static class HeroStops
         game.Pages.PageOpen<Page_ReConnect>(new Page_ReConnect.OptionData { cost = 48210 });
         game.Wait(0.5);
         photo.Shoot("away");
-        game.Pages.PageOpen<Pop_LessCoin>(new Pop_LessCoin.OptionData { coinKind = CoinKind.ancientCoin }, isLayered: false);
+        game.Pages.PageOpen<Pop_LessCoin>(
+            new Pop_LessCoin.OptionData { coinKind = CoinKind.ancientCoin }, isLayered: false);
         game.Wait(0.5);
         photo.Shoot("short");
     }
@@ -83,7 +84,7 @@ public static class HeroStops
             game.Click(button);
         }
 
-        game.Wait(0.5);
+        game.Wait(1.2);
         photo.Shoot(view);
     }
 }

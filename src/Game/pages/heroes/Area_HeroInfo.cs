@@ -28,7 +28,8 @@ public sealed class Area_HeroInfo : Component
                 About().Height(104).As(out area.txtAbout)).Gap(6))
         .Gap(12).Pad((14, 8)).On(Surface.Well).Height(256));
 
-    public void ShowUI_Info(int heroIdx, string name, double level, double dps, int blessings, string about, double tier)
+    public void ShowUI_Info(
+        int heroIdx, string name, double level, double dps, int blessings, string about, double tier)
     {
         imgFullShot.SetImg_Hero((HeroType)heroIdx);
         txtName.Value = name;

@@ -35,7 +35,8 @@ public sealed class Page_Hero : BotPage
 
     public void Set_CreateList()
     {
-        heroScrollData = HeroHireBundle.Get_HeroHireData().hero.FindAll(hero => hero.heroIdx != HeroBundle.Get_KuroIdx());
+        heroScrollData =
+            HeroHireBundle.Get_HeroHireData().hero.FindAll(hero => hero.heroIdx != HeroBundle.Get_KuroIdx());
         if (HeroBundle.Get_NextHeroData(HeroHireBundle.Get_LastData()) is { heroIdx: >= 0 } next)
         {
             heroScrollData.Add(next);

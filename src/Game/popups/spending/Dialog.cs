@@ -1,6 +1,6 @@
 namespace Tapward.Popups.Spending;
 
-/// <summary>The templates of notices, questions and purchases: a lit picture, a text, any extras, the buttons.</summary>
+/// <summary>The templates of notices, questions and purchases: a picture, a text, any extras, the buttons.</summary>
 public static class Dialog
 {
     private const float PictureSize = 128;

@@ -165,7 +165,8 @@ public sealed partial class SObj_Skill : GoldRow
         }
 
         txtFirst_NeedLevel.Value = txtLimit_NeedLevel.Value = RowKit.Plain(userSkillData.resultLimitLevel);
-        txtLevel_Plus.Value = txtLimit_Plus.Value = Get_Plus_String(userSkillData.userSkillLv, userSkillData.resultValue);
+        txtLevel_Plus.Value = txtLimit_Plus.Value =
+            Get_Plus_String(userSkillData.userSkillLv, userSkillData.resultValue);
         txtLevel_Plus.Node.SetActive(kind == ButtonKind.Level);
         txtLimit_Plus.Node.SetActive(kind == ButtonKind.LvLimit);
         img_SkillMark.Node.Alpha = kind == ButtonKind.First ? 0.45f : 1;

@@ -85,7 +85,8 @@ public sealed partial class SObj_UserHero : LevelRow
         gUI_User.SetUI_Critical();
     }
 
-    public void Check_Tutorial_First10Level(double target) => Teach(target >= FirstSkillLevel, TutorialType.First10Level);
+    public void Check_Tutorial_First10Level(double target) =>
+        Teach(target >= FirstSkillLevel, TutorialType.First10Level);
 
     public void Check_Tutorial_FirstRollbackLevel(double target) =>
         Teach(target >= UserBundle.rollback_LvLimit, TutorialType.FirstRollbackLevel);
