@@ -56,7 +56,7 @@ public static class FieldPrefabs
         var (size, color, order) = name switch
         {
             "Fx_HitPoint" => (Theme.Small, Color.Hex(0xbfe9ff), 0),
-            "Fx_Critical" or "Fx_Critical_Raid" => (38, Theme.Gold, 2),
+            "Fx_Critical" or "Fx_Critical_Raid" => (46, Theme.Gold, 2),
             _ => (Theme.Title, Theme.Text, 1),
         };
         var number = new Fx_HitPoint();

@@ -10,7 +10,13 @@ public sealed partial class HeroAI : HeroBase
     public float timeTempFireBu;
     public BulletMgr? bullet;
 
-    public override void AI_Init() => Fx_Init();
+    public override void AI_Init()
+    {
+        Fx_Init();
+
+        // A head start of its own for each hero turns the crew's volleys into a patter.
+        timeTempFireBu = hData.heroIdx * 0.37f % hData.bullet_delayTime;
+    }
 
     public override void AI_Update()
     {

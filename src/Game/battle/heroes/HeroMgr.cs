@@ -7,7 +7,7 @@ public sealed partial class HeroMgr : GameUIBace
 
     // The player's hero stands out from a crew of nineteen.
     private const float OwnHeroScale = 1.12f;
-    private const float CrewScale = 0.88f;
+    private const float CrewScale = 0.85f;
 
     public static void Set_TarGetNull(Node enemy)
     {

@@ -2,7 +2,7 @@ using static Tapward.Battle.Hud.HudKit;
 
 namespace Tapward.Battle.Hud;
 
-/// <summary>The figures of the fight: tap damage and DPS in the top row, the rest above the tab bar.</summary>
+/// <summary>The figures of the fight: tap damage and DPS in the top row, the rest under the skills.</summary>
 public sealed class Area_MainStats : Component
 {
     public Text txt_Tap = null!;
@@ -14,7 +14,9 @@ public sealed class Area_MainStats : Component
     public Text txt_QuestCount = null!;
 
     public static Node Template() => Kit.Part<Area_MainStats>(area => Kit.Stack(
-            Kit.Row(Figure("Tap", TextId.HudTap, out area.txt_Tap), Figure("Dps", TextId.HudDps, out area.txt_Dps))
+            Kit.Row(
+                    Figure("Icon/Tap", TextId.HudTap, out area.txt_Tap),
+                    Figure("Icon/Dps", TextId.HudDps, out area.txt_Dps))
                 .Gap(2).Pad((12, 0)).On(Surface.Pill).Sized(324, 64).Pin(Anchor.TopLeft, 244, Edge),
             Kit.Column(
                     Kit.Row(
@@ -23,12 +25,12 @@ public sealed class Area_MainStats : Component
                             Kit.Label(align: Anchor.Right).Hug().As(out area.txt_QuestCount))
                         .Pad(new Insets(8, 0, 16, 0)).On(Surface.Well).Height(44),
                     Kit.Row(
-                            Figure("Critical", TextId.HudCriticalChance, out area.txt_CriticalPer),
-                            Figure("SlotSword", TextId.HudCriticalDamage, out area.txt_CriticalDamage),
-                            Figure("Gold", TextId.HudWaveGold, out area.txt_WaveCoin, Theme.Gold))
+                            Figure("Icon/Critical", TextId.HudCriticalChance, out area.txt_CriticalPer),
+                            Figure("Img_HeroSkill/MercilessAttack", TextId.HudCriticalDamage, out area.txt_CriticalDamage),
+                            Figure("Icon/Gold", TextId.HudWaveGold, out area.txt_WaveCoin, Theme.Gold))
                         .Pad((6, 0)).Height(52))
                 .Gap(4).Pad(12).On(Surface.Panel).Width(Canvas.Width - (2 * Edge))
-                .Pin(Anchor.Bottom, 0, Theme.TabBarHeight + Theme.Gap))
+                .Pin(Anchor.Top, 0, LowerField))
         .Fill());
 
     public void ShowUI_Tap() => txt_Tap.Value = MathJ.Get_CompressNumber_0(HeroBundle.Get_TouchDamage());

@@ -16,10 +16,8 @@ public sealed class Area_Option : PageBase
             SideButton("Account", TextId.HudAccount, area.Bt_Event_Pop_Google, Anchor.TopRight, 2))
         .Fill());
 
-    public void Bt_Event_Page_Mail()
-    {
-        //~ Page_MailBox
-    }
+    public void Bt_Event_Page_Mail() =>
+        pageMgr.OpenFromHud<Page_MailBox>(new Page_MailBox.OptionData { spineAni = Opening }, isLayered: false);
 
     public void Bt_Event_Page_Setting() =>
         pageMgr.OpenFromHud<Page_Setting>(new Page_Setting.OptionData { spineAni = Opening }, isLayered: false);
@@ -40,8 +38,6 @@ public sealed class Area_Option : PageBase
     public void Bt_Event_ArmyRank() => pageMgr.OpenFromHud<Page_Rank>(
         new Page_Rank.OptionData { spineAni = Opening, sPos = OptionBase.ScrollPos.Top }, isLayered: true);
 
-    public void Bt_Event_WeaponCollection()
-    {
-        //~ Page_WeaponCollection
-    }
+    public void Bt_Event_WeaponCollection() => pageMgr.OpenFromHud<Page_WeaponCollection>(
+        new Page_WeaponCollection.OptionData { sPos = OptionBase.ScrollPos.Top }, isLayered: true);
 }

@@ -7,6 +7,7 @@ public sealed class BossTime : Component
 {
     public const float default_bossTime = 20;
     private const float HurrySeconds = 5;
+    private const float FadeSpeed = 6;
 
     public GameUI_Enemy gUI_Enemy = null!;
     public Text txt_Time = null!;
@@ -29,6 +30,7 @@ public sealed class BossTime : Component
     public void Init_DelayTime()
     {
         timeTemp = fullTime = default_bossTime + RelicBundle.Get_Function_AddBossTime(default_bossTime);
+        Node.Alpha = 0;
         Show();
     }
 
@@ -36,6 +38,9 @@ public sealed class BossTime : Component
 
     protected override void OnFrame()
     {
+        // The banners before and after the fight hang where the countdown does.
+        var isUnderBanner = InfoJ.Get_isMove() || !InfoJ.Get_isWaveReady();
+        Node.Alpha = Math.Clamp(Node.Alpha + ((isUnderBanner ? -FadeSpeed : FadeSpeed) * Time.Delta), 0, 1);
         if (InfoJ.Get_isMove() || ScenarioBundle.Get_isOpen())
         {
             return;

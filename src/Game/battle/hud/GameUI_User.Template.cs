@@ -17,7 +17,7 @@ public sealed partial class GameUI_User
             Kit.Column(
                     Kit.Label(size: Theme.Small, color: Theme.Gold).Height(26).As(out hud.txtTimeAttackTitle),
                     Kit.Label(size: Theme.Heading).Height(34).As(out hud.txtTimeAttack))
-                .Gap(0).Pad((16, 8)).On(Surface.Pill).Width(300).Pin(Anchor.Top, 0, 650)
+                .Gap(0).Pad((16, 8)).On(Surface.Pill).Width(300).Pin(Anchor.Top, 0, UnderStats)
                 .Named("TimeAttack").Hidden().As(out hud.timeAttack))
         .Fill());
 }

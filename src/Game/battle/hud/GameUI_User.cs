@@ -93,19 +93,26 @@ public sealed partial class GameUI_User : GameUIBace
             case BotKind.Page_Skill: pageMgr.Get_BotSkill().Renewal_Page_Skill(); break;
             case BotKind.Page_Hero: pageMgr.Get_BotHero().Renewal_Page_Hero(); break;
             case BotKind.Page_Relic: pageMgr.Get_BotRelic().Renewal_DevilCoin(); break;
-            //~ case BotKind.Page_Shop: pageMgr.Get_BotShop().Renewal(); break;
+            case BotKind.Page_Shop: pageMgr.Get_BotShop().Renewal(); break;
             case BotKind.Page_Quest: pageMgr.Get_BotQuest().Renewal(); break;
         }
     }
 
-    public void Bt_Event_Pot()
-    {
-        //~ Page_Pot
-    }
+    public void Bt_Event_Pot() =>
+        pageMgr.OpenFromHud<Page_Pot>(new Page_Pot.OptionData { spineAni = HudKit.Opening }, isLayered: true);
 
     public void Bt_Event_Ranking()
     {
-        //~ Page_TimeAttackOnNotice
+        if (WeekRankBundle.isSeason)
+        {
+            pageMgr.OpenFromHud<Page_TimeAttackOnNotice>(
+                new Page_TimeAttackOnNotice.OptionData { spineAni = HudKit.Opening }, isLayered: false);
+        }
+        else
+        {
+            pageMgr.OpenFromHud<Page_TimeAttackOffNotice>(
+                new Page_TimeAttackOffNotice.OptionData { spineAni = HudKit.Opening }, isLayered: false);
+        }
     }
 
     public void Bt_Event_AddCoin() { }

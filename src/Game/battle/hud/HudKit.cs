@@ -8,16 +8,21 @@ public static class HudKit
     /// <summary>Where the stage panel and the two side columns begin, under the top row.</summary>
     public const float SecondRow = 82;
     public const float ColumnWidth = 76;
+
+    /// <summary>Where the stats panel of the lower field begins, and what follows it.</summary>
+    public const float LowerField = Theme.TabPageTop + 12;
+    public const float UnderStats = LowerField + 134;
     public const SpineJ.SpineAni_Popup Opening = SpineJ.SpineAni_Popup.Cen_Start;
 
     /// <summary>The buttons of the lower field, which an open tab covers, stand in a column on each side.</summary>
     public static Node SideButton(string icon, Words caption, Action handler, Anchor side, int row) =>
-        Kit.Column(Kit.Icon(icon, 56), Kit.Label(caption, Theme.Small).Height(24))
-            .Gap(0).AsButton(handler).Pad(new Insets(8, 4, 8, 12)).Sized(108, 104).Pin(side, Edge, 650 + (112 * row));
+        Kit.Column(Kit.Icon(icon, 54), Kit.Label(caption, Theme.Small).Height(24))
+            .Gap(0).AsButton(handler).Pad(new Insets(8, 4, 8, 12)).Sized(108, 100)
+            .Pin(side, Edge, UnderStats + (108 * row));
 
     /// <summary>An icon, then a caption over a figure.</summary>
-    public static Node Figure(string icon, Words caption, out Text value, Color? color = null) => Kit.Row(
-            Kit.Icon(icon),
+    public static Node Figure(string sprite, Words caption, out Text value, Color? color = null) => Kit.Row(
+            Kit.Picture(sprite).Sized(40),
             Kit.Column(
                 Kit.Label(caption, 18, Theme.Quiet, Anchor.Left).Height(22),
                 Kit.Label(color: color, align: Anchor.Left).Height(28).As(out value)).Gap(-2))

@@ -15,7 +15,8 @@ public sealed partial class Bt_UserSkill
                 Kit.Picture($"Img_UserSkill/{type}").Sized(Side).Hidden().As(out look.objShow),
                 shade.Hidden().As(out look.objMask),
                 Kit.Picture("Field/SkillLock").Sized(Side - 12).As(out look.objLock),
-                Kit.Label(size: 22).Set<Text>(text => text.Outline = 3).As(out button.txtCoolTime))
+                Kit.Row(Kit.Label(size: Theme.Small).As(out button.txtCoolTime)).On(Surface.Plate, Theme.Panel)
+                    .Sized(Side - 4, 28).Pin(Anchor.Bottom, 0, -3).Hidden().As(out button.timePlate))
             .Sized(Side).Clickable(button.Bt_Event_UserSkill).Having(button, look).Named($"Skill_{type}");
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class Bt_UserSkill : TouchBace
 {
     public UserSkill_Type userSkillType;
     public Text txtCoolTime = null!;
+    public Node timePlate = null!;
     public BtUI_Skill btUI = null!;
     public OptionBase.UserSkillData userSkillData = null!;
     public Step step = Step.NotLearned;
@@ -49,6 +50,7 @@ public sealed partial class Bt_UserSkill : TouchBace
     {
         isAttack = isReady;
         step = isReady ? Step.Ready : Step.Running;
+        timePlate.SetActive(!isReady);
         if (isReady)
         {
             txtCoolTime.Value = " ";

@@ -5,6 +5,10 @@ public class Fx_HitPoint : Component
 {
     public Text txt_hitPoint = null!;
 
+    public Skeleton Motion => Node.Require<Skeleton>();
+
+    public float LineHeight => txt_hitPoint.FontSize * 1.05f;
+
     public void Set_HitPoint(double value)
     {
         if (value > 0)

@@ -1,19 +1,18 @@
 namespace Tapward.Battle.Taps;
 
 /// <summary>Damage numbers with their sparks, made once and shown in turn.</summary>
-public sealed class HitPool
+public sealed class HitPool(FxCanvas canvas, int count, string number, string spark)
 {
-    private const float ChestHeight = 0.75f;
-    private const float HeadHeight = 1.15f;
+    private const float ChestHeight = 0.7f;
+    private const float HeadHeight = 1.45f;
+    private const float SmallNumber = 0.75f;
 
-    // Each blow lands beside the one before, so that quick taps can still be read.
-    private static readonly Vector3[] Scatter = [new(0, 0.1f, -0.7f), new(0, 0, 0), new(0, 0.2f, 0.75f)];
+    // Blows land a little apart, or quick taps would look like one that flickers.
+    private static readonly Vector3[] Scatter = [new(0, 0.2f, -0.16f), new(0, 0, 0), new(0, -0.2f, 0.16f)];
 
-    private readonly (Fx_HitPoint Number, Node Spark)[] entries;
-
-    public HitPool(FxCanvas canvas, int size, string number, string spark) => entries =
+    private readonly (Fx_HitPoint Number, Node Spark)[] entries =
     [
-        .. Enumerable.Range(0, size).Select(_ => (canvas.AddNumber(number), FieldPrefabs.Pooled(PathJ.Effect + spark))),
+        .. Enumerable.Range(0, count).Select(_ => (canvas.AddNumber(number), FieldPrefabs.Pooled(PathJ.Effect + spark))),
     ];
 
     /// <summary>The entry that was shown last.</summary>
@@ -22,19 +21,30 @@ public sealed class HitPool
     /// <summary>Shows a blow on the figure of this size that stands at the position.</summary>
     public void Show(Vector3 feet, double damage, float size = 1)
     {
-        Cursor = (Cursor + 1) % entries.Length;
-        var (number, spark) = entries[Cursor];
-        var aside = Scatter[Cursor % Scatter.Length];
-        number.Show(feet + aside + (Vector3.UnitY * HeadHeight * size), damage);
-        spark.ReplayAt(feet + (aside / 5) + (Vector3.UnitY * ChestHeight * size));
+        var shown = Next(feet, damage, size, numberScale: 1);
+        canvas.MakeRoomFor(shown);
     }
+
+    /// <summary>Shows one of many blows that fall on a whole pack at once.</summary>
+    public void ShowAmongMany(Vector3 feet, double damage) => Next(feet, damage, size: 0.5f, SmallNumber);
 
     public void HideAll()
     {
-        foreach (var (number, spark) in entries)
+        foreach (var entry in entries)
         {
-            number.Node.SetActive(false);
-            spark.SetActive(false);
+            entry.Number.Node.SetActive(false);
+            entry.Spark.SetActive(false);
         }
+    }
+
+    private Fx_HitPoint Next(Vector3 feet, double damage, float size, float numberScale)
+    {
+        Cursor = (Cursor + 1) % entries.Length;
+        var entry = entries[Cursor];
+        var aside = Scatter[Cursor % Scatter.Length];
+        entry.Number.Node.LocalScale = numberScale;
+        entry.Number.Show(feet + (aside with { Y = HeadHeight * MathF.Sqrt(size) }), damage);
+        entry.Spark.ReplayAt(feet + aside + (Vector3.UnitY * ChestHeight * size));
+        return entry.Number;
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class TouchMgr
     }
 
     public void Show_HitPoint_ThunderHit(Vector3 position, double damage, bool isCritical) =>
-        (isCritical ? criticalHits : normalHits).Show(position, damage);
+        (isCritical ? criticalHits : normalHits).ShowAmongMany(position, damage);
 
     public void Set_ActiveFalseAll()
     {

@@ -9,23 +9,11 @@ public sealed partial class TouchMgr : TouchBace
     public bool down;
     public int multiTouchCnt_Began;
     public Node? target;
-
-    /// <summary>Where the critical cycle stands, from 0 to 100.</summary>
-    public int cTemp;
     public Node touchFX = null!;
 
-    public void Reset_TempTapCnt() => cTemp = 0;
+    private readonly CriticalCycle criticalCycle = new();
 
-    /// <summary>Advances the cycle by one attack, and answers whether that one is critical.</summary>
-    public bool IsCritical()
-    {
-        if (cTemp > HeroBundle.Get_CriticalLimit())
-        {
-            cTemp = 0;
-        }
-
-        return HeroBundle.Get_CriticalAry().Contains(cTemp++);
-    }
+    public void Reset_TempTapCnt() => criticalCycle.Reset();
 
     protected override void OnWake()
     {
@@ -145,7 +133,7 @@ public sealed partial class TouchMgr : TouchBace
     private void Attack(EnemyHP enemy)
     {
         var tapDamage = HeroBundle.Get_TouchDamage();
-        var isCritical = IsCritical();
+        var isCritical = criticalCycle.IsCritical();
         var damage = isCritical ? HeroBundle.Get_CriticalDamage() : tapDamage;
         if (isCritical)
         {

@@ -185,7 +185,8 @@ public sealed partial class WaveMgr : GameUIBace
 
     private void FinishTimeAttack()
     {
-        //~ loadMgr.netMgr.NetServer_HeroRankRegist(TimeUtil.GetCurrentTimeSeconds() - UserBundle.Get_AttackTime_Start());
+        var playTime = TimeUtil.GetCurrentTimeSeconds() - UserBundle.Get_AttackTime_Start();
+        loadMgr.netMgr.NetServer_HeroRankRegist(playTime);
         WeekRankBundle.Set_AttackClear();
         gUI_User.Set_IsTick_AttackTime(false);
     }
