@@ -30,7 +30,7 @@ public sealed class RollbackTests
         Assert.Equal(["2", "16", "7", "25"], figures.Select(text => text.Value));
 
         game.ConfirmRollback();
-        Assert.Equal((NewRun(25), 0, 1), (Run, game.Gold, game.Roster.Count));
+        Assert.Equal((NewRun(25), 0, 1, 0), (Run, game.Gold, game.Roster.Count, InfoJ.Get_WaveCoin()));
         game.Click("Bt_Event_AdsDevilCoin");
         game.WaitOut("Bt_Event_Video_AfterRollBack");
         Assert.Equal("x50", game.Get<Page_RollBack_AdsPlue>().txt_devilCount.Value);
@@ -44,7 +44,10 @@ public sealed class RollbackTests
 
         game.Click("Tab_Relic");
         game.Click("Bt_Relic_Buy");
-        Assert.Equal(48, UserBundle.Get_DevilCoin());
+        game.Click("Bt_Relic_LevelUp");
+
+        // The first relic costs 2, and so does its second level.
+        Assert.Equal(46, UserBundle.Get_DevilCoin());
         UserBundle.Set_GoldCoin(1e30);
         Assert.True(HireFirstHero(game) > unranked);
     }
@@ -99,7 +102,7 @@ public sealed class RollbackTests
         {
             hasFaded |= game.IsShown("Game_Fade_Start");
             game.Back();
-            return game.IsShown("Page_RollBack_Complete");
+            return UserBundle.Get_RollBackCount() > 0 && UserBundle.Get_IsRollbackComplete();
         });
 
         Assert.Equal((NewRun(25), true, true), (Run, hasFaded, game.Pages.Get_PageReady()));
@@ -140,6 +143,7 @@ public sealed class RollbackTests
         Assert.False(game.Pages.Get_isPageOpen());
         game.Wait(Pop_Wait.Seconds + 1);
         Assert.Equal(paid, UserBundle.Get_DevilCoin());
+        Assert.NotEmpty(GameMgr.enemyList);
     }
 
     [Fact]

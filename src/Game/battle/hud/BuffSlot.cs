@@ -14,12 +14,12 @@ public sealed class BuffSlot
     private Routine? running;
 
     public Node Build(string icon, Color color, Action offer) => Kit.Stack(
-            Kit.Figure("Ui/Rays").Tinted(color).Scaled(0.3f).Hidden().As(out effect),
+            Kit.Figure("Ui/Rays").Tinted(color).Scaled(0.36f).Hidden().As(out effect),
             Kit.IconButton(icon, offer, ButtonSize).As(out button),
             Kit.Stack(
-                    Kit.Icon(icon, 56).Pin(Anchor.Top),
+                    Kit.Stack(Kit.Icon(icon, 44).At(0, 6)).On(Surface.Plate, color).Sized(ButtonSize).Pin(Anchor.Top),
                     Kit.Row(Kit.Label(size: Theme.Small).As(out countdown))
-                        .Pad((3, 0)).On(Surface.Flat, Theme.Well.WithAlpha(0.8f)).Sized(Width, 26).Pin(Anchor.Bottom))
+                        .Pad((3, 0)).On(Surface.Flat, Theme.Well).Sized(Width, 26).Pin(Anchor.Bottom))
                 .Fill().Hidden().As(out cover))
         .Named(icon).Sized(Width, Height);
 

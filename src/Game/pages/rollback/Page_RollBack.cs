@@ -68,6 +68,8 @@ public sealed partial class Page_RollBack : PageBase
         pageMgr.Set_PageReady(false);
         pageMgr.HoldArrows();
         heroMgr.Effect_Rollback(GameMgr.heroList[0].Node.Position);
+        sMgr.Set_SoundKind(soundKind.Fx_Rollback);
+        sMgr.Play_FX();
         yield return Wait.Seconds(EffectSeconds);
 
         pageMgr.GameOpen(nameof(Game_Fade_Start), nameof(Game_Fade_Start), null);

@@ -13,14 +13,15 @@ public sealed class Pop_Wait : PageBase
     [Prefab(PathJ.Page)]
     public static Node Template() => Kit.Popup<Pop_Wait>(TextId.WaitTitle, popup =>
     [
+        // Tall, so that the second half of a double click on the offer does not land on Cancel.
         Kit.Stack(
-                Kit.Glow(Theme.Gold.WithAlpha(0.4f), 240),
-                Kit.Figure("Hero/" + HeroType.Kuro, "Run").At(-100, -80).Scaled(1.4f),
+                Kit.Glow(Theme.Gold.WithAlpha(0.4f), 320),
+                Kit.Figure("Hero/" + HeroType.Kuro, "Run").At(-100, -105).Scaled(1.8f),
                 Kit.Stack(
                         Kit.Picture("Ui/Disc").Tinted(Theme.Selected).Fill(),
                         Kit.Label(size: 72).Fill().As(out popup.txtSeconds))
-                    .Sized(132).At(90, 0))
-            .Height(190),
+                    .Sized(150).At(120, 0))
+            .Height(280),
         Kit.Gauge(Theme.Buy).As(out popup.gauge),
         Kit.Paragraph(TextId.WaitAbout),
         Kit.Cancel(),
