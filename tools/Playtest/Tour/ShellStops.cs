@@ -38,7 +38,7 @@ public static class ShellStops
         Shoot(game, photo, "tutorial");
 
         ScenarioBundle.Init_ScenarioData();
-        foreach (var (line, view) in new[] { (4, "hero"), (7, "dragon"), (2, "chapter") })
+        foreach (var (line, view) in new[] { (4, "hero"), (7, "dragon"), (14, "imp"), (2, "chapter") })
         {
             game.Pages.PageOpen<Page_Scenario>(new Page_Scenario.OptionData { startIdx = line, endIdx = line + 1 });
             Shoot(game, photo, view);

@@ -6,7 +6,7 @@ public sealed class GPGTest : Component
     public Text txtTemp = null!;
     public int temp;
 
-    private IGameServices Service => field ??= App.Service<IGameServices>() ?? new LocalGameServices(this);
+    private IGameServices Service => field ??= App.Service<IGameServices>() ?? new LocalGameServices();
 
     public void Event_Active() => Service.ReportScore(
         GpgsMgr.StageBoard,

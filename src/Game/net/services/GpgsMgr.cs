@@ -14,7 +14,7 @@ public sealed class GpgsMgr : Component
     public bool isReady;
     public LoadMgr loadMgr = null!;
 
-    public IGameServices Service => field ??= App.Service<IGameServices>() ?? new LocalGameServices(this);
+    public IGameServices Service => field ??= App.Service<IGameServices>() ?? new LocalGameServices();
 
     public static int Get_GoogleAchieveLimit(GoogleAchieveKind kind) => IsKnown(kind) ? Limits[(int)kind] : Unreachable;
 

@@ -17,7 +17,7 @@ public class LocalAnalytics : IAnalytics
 
     public virtual bool CheckDependencies() => true;
 
-    public virtual void FixDependencies(Action finished) => App.AtFrameEnd(finished);
+    public virtual void FixDependencies(Action finished) => Later.Run(finished);
 
     public void StartCollecting() { }
 
@@ -27,9 +27,9 @@ public class LocalAnalytics : IAnalytics
 
     public void LogEvent(string name) => Note($"Event: {name}");
 
-    public void Subscribe(string topic) => App.AtFrameEnd(() => TokenReceived?.Invoke(topic));
+    public void Subscribe(string topic) => Later.Run(() => TokenReceived?.Invoke(topic));
 
     /// <summary>Delivers a push message.</summary>
-    public void Push(params (string Key, string Value)[] pairs) => App.AtFrameEnd(() =>
+    public void Push(params (string Key, string Value)[] pairs) => Later.Run(() =>
         MessageReceived?.Invoke(pairs.Select(pair => KeyValuePair.Create(pair.Key, pair.Value))));
 }

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Tapward.Net.Services;
 
 /// <summary>A profile on this computer, under the device's id. It keeps the best figure reported for each id.</summary>
-public sealed class LocalGameServices(Component host) : IGameServices
+public sealed class LocalGameServices : IGameServices
 {
     public const string RecordsFile = "profile.json";
 
@@ -14,7 +14,7 @@ public sealed class LocalGameServices(Component host) : IGameServices
 
     private Dictionary<string, long> Best => field ??= Read();
 
-    public void Authenticate(Action<bool> answer) => host.After(0, () => answer(IsAuthenticated = true));
+    public void Authenticate(Action<bool> answer) => Later.Run(() => answer(IsAuthenticated = true));
 
     public void ReportScore(string boardId, long score, Action<bool>? answer = null)
     {
@@ -26,7 +26,7 @@ public sealed class LocalGameServices(Component host) : IGameServices
 
         if (answer is not null)
         {
-            host.After(0, () => answer(true));
+            Later.Run(() => answer(true));
         }
     }
 
@@ -79,7 +79,7 @@ public sealed class LocalGameServices(Component host) : IGameServices
         return new(icon, name.Text(), $"{Grouped(count)} / {Grouped(goal)}", isDone);
     }
 
-    private void Show(TextId title, List<Pop_Records.Line> lines) => host.After(0, () =>
+    private void Show(TextId title, List<Pop_Records.Line> lines) => Later.Run(() =>
         Scene.Find<PageManager>(ScenePaths.PageManager)?
             .PageOpen<Pop_Records>(new Pop_Records.OptionData { title = title.Text(), lines = lines }));
 }

@@ -11,7 +11,7 @@ public class LocalOfferwall : IOfferwall, IOfferwall.IPlacement
 
     public bool IsContentReady => IsConnected;
 
-    public virtual void Connect() => App.AtFrameEnd(() =>
+    public virtual void Connect() => Later.Run(() =>
     {
         IsConnected = true;
         Listener?.HandleConnectSuccess();
@@ -19,7 +19,7 @@ public class LocalOfferwall : IOfferwall, IOfferwall.IPlacement
 
     public IOfferwall.IPlacement CreatePlacement(string name) => this;
 
-    public void RequestContent() => App.AtFrameEnd(() => Listener?.HandlePlacementContentReady(this));
+    public void RequestContent() => Later.Run(() => Listener?.HandlePlacementContentReady(this));
 
     public void ShowContent() => Scene.Find<NoticeMgr>(ScenePaths.Loader)?.Post(
         new Notice("ShopFreeCrystal", TextId.NoOffersTitle.Text(), TextId.NoOffers.Text())
@@ -27,12 +27,12 @@ public class LocalOfferwall : IOfferwall, IOfferwall.IPlacement
             Dismissed = () => Listener?.HandlePlacementContentDismiss(this),
         });
 
-    public void RequestBalance() => App.AtFrameEnd(() => Listener?.HandleGetCurrencyBalanceResponse(Currency, 0));
+    public void RequestBalance() => Later.Run(() => Listener?.HandleGetCurrencyBalanceResponse(Currency, 0));
 
     public void Track(string category, string name, string? parameter1, string? parameter2, long value) =>
         LocalAnalytics.Note(
             "Tracked: " + string.Join(' ', new[] { category, name, parameter1, parameter2, $"{value}" }.OfType<string>()));
 
     /// <summary>Delivers the reward of a finished offer.</summary>
-    public void Reward(int amount) => App.AtFrameEnd(() => Listener?.HandleEarnedCurrency(Currency, amount));
+    public void Reward(int amount) => Later.Run(() => Listener?.HandleEarnedCurrency(Currency, amount));
 }

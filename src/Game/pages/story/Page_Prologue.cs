@@ -4,6 +4,7 @@ namespace Tapward.Pages.Story;
 public sealed class Page_Prologue : TalkPage
 {
     private const int Pictures = 5;
+    private const float Width = Canvas.Width - (2 * Theme.Margin);
     private const float FadeSeconds = 1;
 
     public int txtIdx;
@@ -20,15 +21,14 @@ public sealed class Page_Prologue : TalkPage
         return
         [
             Kit.Block(Theme.Well).Fill(),
-            Kit.Stack([.. page.spineSceneList]).Sized(Canvas.Width).Pin(Anchor.Top, 0, 120),
+            Kit.Stack([.. page.spineSceneList]).Sized(Width).Pin(Anchor.Top, 0, 120),
             Kit.Picture("Picture/TitleLogo").Sized(255, 105).Pin(Anchor.TopLeft, Theme.Margin, 8),
             page.SkipButton().Pin(Anchor.TopRight, Theme.Margin, 24),
             Kit.Column(
                     Kit.Paragraph(size: 32).Grow().As(out page.txtNotice),
                     Kit.Row([.. page.dots]).Height(32),
                     Kit.Confirm(TextId.TalkNext, page.Bt_Event_Next).Width(320))
-                .Gap(16).Pad(32).On(Surface.Panel).Sized(Canvas.Width - (2 * Theme.Margin), 440)
-                .Pin(Anchor.Bottom, 0, 32),
+                .Gap(16).Pad(32).On(Surface.Panel).Sized(Width, 432).Pin(Anchor.Bottom, 0, 24),
         ];
     });
 
@@ -97,7 +97,7 @@ public sealed class Page_Prologue : TalkPage
     }
 
     private static Node Picture(int index) => Kit.Figure("Ui/Reveal", "Start")
-        .Set<Skeleton>(reveal => reveal.Hold("content", Kit.Picture($"Picture/Prologue{index}").Sized(Canvas.Width)))
+        .Set<Skeleton>(reveal => reveal.Hold("content", Kit.Picture($"Picture/Prologue{index}").Sized(Width)))
         .Named($"Picture{index}").Hidden();
 
     private IEnumerable<Wait> DelaySpineEnd()

@@ -9,7 +9,7 @@ public sealed class SpeakerView : Component
     private static readonly (TextId Name, string Sprite)[] Cast =
     [
         (TextId.SpeakerDragon, "Img_Enemy/reddragon"),
-        (TextId.SpeakerTock, "Icon/DevilCoin"),
+        (TextId.SpeakerTock, "Picture/Tock"),
         (TextId.SpeakerFarmer, "Img_Enemy/SP_Farmer_M"),
         (TextId.SpeakerOrc, "Img_Enemy/S_Orc_M"),
         (TextId.SpeakerClown, "Img_Enemy/DS_TrollClown_M"),

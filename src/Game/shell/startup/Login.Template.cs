@@ -13,20 +13,22 @@ public sealed partial class Login
             .Set<Skeleton>(name => name.Hold("content", Kit.Picture("Picture/TitleLogo")))
             .Sized(680, 280).Pin(Anchor.Top, 0, LogoTop).As(out login.uiTitle).As(out login.skeletonAnimation),
         Kit.Stack(
-                Character(HeroType.Kuro, 2.7f).As(out login.cha00),
-                Character(HeroType.S_Crusader_M, 2.3f).As(out login.cha01),
-                Character(HeroType.M_Archmage_F, 2.1f).Set(it => it.Children[0].At(-90, 60)).As(out login.cha02))
-            .At(-10, -370).As(out login.CharPos),
+                Character(HeroType.Kuro, 2.4f, "Kuro_Weapon").As(out login.cha00),
+                Character(HeroType.S_Crusader_M, 2.1f, "Weapon_S_Crusader_M").As(out login.cha01),
+                Character(HeroType.M_Archmage_F, 2, "Weapon_M_Archmage_F")
+                    .Set(it => it.Children[0].At(-110, 60)).As(out login.cha02))
+            .At(-20, -370).As(out login.CharPos),
         Kit.Row(Kit.Icon("Tap", 64), Kit.Label(TextId.TitleStart, Theme.Huge).Hug())
             .AsButton(login.Bt_GameStart, Tone.Buy).Sized(440, 112).Pin(Anchor.Bottom, 0, 88),
         Kit.Label(size: Theme.Small, align: Anchor.Right).Sized(240, 32).Pin(Anchor.BottomRight, Theme.Margin, Theme.Margin)
             .As(out login.txtVer),
     ]);
 
-    private static Node Character(HeroType hero, float scale)
+    private static Node Character(HeroType hero, float scale, string weapon)
     {
         var player = new SpineUgui_SIE { spineAni = SpineJ.SpineAni_SIE.Idle };
-        return Kit.Stack(Kit.Figure("Hero/" + hero, clip: null).Scaled(scale).As(out player.skeletonGraphic))
-            .Having(player).Hidden();
+        var figure = Kit.Figure("Hero/" + hero, clip: null).Scaled(scale).As(out player.skeletonGraphic);
+        player.skeletonGraphic.Hold("wR", Kit.Picture("Equip/" + weapon).Sized(0));
+        return Kit.Stack(figure).Having(player).Hidden();
     }
 }

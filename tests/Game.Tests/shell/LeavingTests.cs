@@ -1,0 +1,95 @@
+namespace Tapward.Game.Tests.Shell;
+
+/// <summary>The back key, and what closing the window banks.</summary>
+public sealed class LeavingTests
+{
+    [Fact]
+    public void Back_closes_what_is_open_and_otherwise_asks_to_quit()
+    {
+        using var game = GameDriver.InBattle();
+        game.Click("Tab_Hero");
+        game.Pages.PageOpen<Pop_Check_Reset>();
+
+        game.PressKey(Key.E);
+        Assert.Equal((false, false), (game.Pages.Get_IsOpen_Page(), game.Pages.Get_IsOpen_BotPop()));
+
+        game.Back();
+        game.Click("Pop_Check_Escape/Cancel");
+        Assert.False(App.QuitRequested);
+        game.Back();
+        game.Click("Bt_Event_Quit");
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void E_is_a_letter_while_a_text_field_has_the_focus()
+    {
+        using var game = GameDriver.InBattle();
+        game.Pages.PageOpen<Pop_Check_Reset>();
+        game.Find("Pop_Check_Reset").With(Kit.TextBox("", 9).Width(200));
+        game.Click("TextBox");
+
+        game.PressKey(Key.E);
+
+        Assert.True(game.IsShown("Pop_Check_Reset"));
+    }
+
+    [Fact]
+    public void Play_time_is_banked_once_by_the_quit_question_and_by_closing_the_window()
+    {
+        using var game = GameDriver.InBattle();
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.Back();
+        game.Restart(crash: true);
+        Assert.Equal(10, (int)TimeSpan.FromTicks(UserBundle.Get_PlayTime()).TotalMinutes);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        game.Back();
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Restart(away: TimeSpan.FromHours(1));
+
+        Assert.Equal(17, (int)TimeSpan.FromTicks(UserBundle.Get_PlayTime()).TotalMinutes);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unclaimed_offline_reward_is_paid_once(bool pressesBack)
+    {
+        using var game = GameDriver.InBattle();
+        game.Restart(TimeSpan.FromHours(1), interruptions: true);
+        var reward = UserBundle.Get_ReConnectCoin();
+        if (pressesBack)
+        {
+            game.Click("Tab_Hero");
+            game.Back();
+            Assert.Equal(reward, game.Gold);
+        }
+
+        game.Restart();
+
+        Assert.Equal((reward, true), (game.Gold, reward > 5));
+    }
+
+    [Fact]
+    public void Crystals_from_offers_and_pushes_add_up_and_are_paid_even_when_quitting_at_the_title()
+    {
+        var (offers, pushes) = (new LocalOfferwall(), new LocalAnalytics());
+        using var game = GameDriver.InBattle(adjustHost: host =>
+            host with { Services = [offers = new LocalOfferwall(), pushes = new LocalAnalytics()] });
+        var crystals = UserBundle.Get_CrystalCoin();
+        game.Relaunch(TimeSpan.FromHours(1));
+        game.WaitUntil(() => Device.Get_Progress() == 100);
+        offers.Reward(7);
+        game.ReachTitle();
+        var reward = UserBundle.Get_ReConnectCoin();
+
+        offers.Reward(30);
+        game.Get<FirebaseMgr>().Firebase_Init();
+        pushes.Push(("crystalCoin", "500"), ("goldCoin", "10"), ("crystalCoin", "many"));
+        game.Step(2);
+        game.Restart();
+
+        Assert.Equal((crystals + 537, reward), (UserBundle.Get_CrystalCoin(), game.Gold));
+    }
+}

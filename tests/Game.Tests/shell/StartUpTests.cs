@@ -1,0 +1,192 @@
+namespace Tapward.Game.Tests.Shell;
+
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData("English", "Receiving data from the server…", "In the village")]
+    [InlineData("Korean", "모험 준비 중", "탭워드 마을")]
+    public void A_first_launch_tells_the_prologue_and_a_second_goes_straight_in(
+        string language, string caption, string firstWords)
+    {
+        using var game = new GameDriver(host => host with { SystemLanguage = language });
+
+        game.WaitUntil(() => game.IsShown("Logo/Notice"), 2);
+        game.WaitUntil(() => game.IsShown("Page_Loading_Title"), 2);
+        Assert.Contains(caption, game.TextOf("Page_Loading_Title"));
+        game.WaitUntil(() => game.IsShown("Login"), 7);
+        game.Click("Bt_GameStart");
+        Assert.Equal("BGM_Main", game.Sounds.Music);
+        Assert.Contains("ver 1.0.7 (175)", game.TextOf("Login"));
+        game.WaitUntil(() => game.IsShown("Page_Prologue"), 1.1);
+        Assert.Contains(firstWords, game.TextOf("Page_Prologue"));
+        for (var page = 0; page < 5; page++)
+        {
+            Assert.True(game.IsShown($"Picture{page}"));
+            game.Click("Bt_Event_Next");
+        }
+
+        game.WaitUntil(() => game.IsShown("Tab_Hero"), 1.1);
+
+        game.Relaunch();
+        game.WaitUntil(() => game.IsShown("Logo/Notice") || game.IsShown("Login"));
+        game.Click("Bt_GameStart");
+        game.WaitUntil(() => Scene.Name != "Title", 1.1);
+        Assert.Equal("InGame", Scene.Name);
+    }
+
+    [Fact]
+    public void Back_skips_the_prologue()
+    {
+        using var game = new GameDriver();
+        game.ReachTitle();
+        game.Click("Bt_GameStart");
+        game.WaitUntil(() => game.IsShown("Page_Prologue"));
+
+        game.Back();
+        game.Wait(0.5);
+        game.Back();
+
+        game.WaitUntil(() => Scene.Name == "InGame", 0.6);
+    }
+
+    [Fact]
+    public void Quitting_at_any_stage_of_the_start_changes_no_progress()
+    {
+        using var game = GameDriver.InBattle(gold: 77);
+        game.Relaunch(TimeSpan.FromHours(1));
+        var before = File.ReadAllBytes(SavePath(game));
+
+        Action[] stages =
+        [
+            () => game.Step(),
+            () => game.WaitUntil(() => Scene.Name == "Logo"),
+            () => game.WaitUntil(() => Device.Get_Progress() == 30),
+            () => game.WaitUntil(() => Device.Get_Progress() == 70),
+            game.ReachTitle,
+            () =>
+            {
+                game.ReachTitle();
+                game.Click("Bt_GameStart");
+                game.Wait(0.9);
+            },
+        ];
+        foreach (var reach in stages)
+        {
+            reach();
+            game.Relaunch();
+            Assert.Equal(before, File.ReadAllBytes(SavePath(game)));
+        }
+
+        // An hour at the first fight pays about a hundred; a restamped save would pay the minimum of 5.
+        game.ReachTitle();
+        Assert.InRange(UserBundle.Get_ReConnectCoin(), 50, 110);
+    }
+
+    [Fact]
+    public void Lost_preferences_bring_the_prologue_back_but_keep_the_save()
+    {
+        using var game = GameDriver.InBattle(gold: 77);
+        game.Relaunch();
+        File.Delete(Path.Combine(game.DataDir, Prefs.FileName));
+
+        game.ReachTitle();
+
+        Assert.Equal((77, false), (game.Gold, IntroBundle.Get_isShow()));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_announced_once_and_play_goes_on_from_the_backup()
+    {
+        using var game = GameDriver.InBattle(gold: 77);
+        game.Relaunch();
+        File.WriteAllText(SavePath(game), "scribble");
+        game.AllowError("Load Failed");
+
+        game.ReachTitle();
+        Assert.Contains("the backup took over", game.TextOf("Pop_Message"));
+        game.Click("Pop_Message/Ok");
+        game.EnterGame();
+
+        Assert.Equal((77, false), (game.Gold, game.IsShown("Pop_Message")));
+    }
+
+    [Fact]
+    public void A_notice_that_is_swept_away_unread_comes_back()
+    {
+        using var game = GameDriver.InBattle();
+        var dismissals = 0;
+        game.Get<NoticeMgr>().Post(new Notice("Info", "Title", "News") { Dismissed = () => dismissals++ });
+        game.Step();
+
+        game.Get<CanvasMgr>().Goto_InGame();
+        game.Step(3);
+        Assert.Contains("News", game.TextOf("Pop_Message"));
+        game.Back();
+        game.Step(3);
+
+        Assert.Equal((1, false), (dismissals, game.Pages.Get_isPageOpen()));
+    }
+
+    [Fact]
+    public void A_refused_permission_holds_the_start_until_it_is_granted_in_the_settings()
+    {
+        var device = new GuardedDevice();
+        using var game = new GameDriver(host => host with { Services = [device] });
+        game.Wait(1);
+
+        game.Click("Bt_RquestNotice_Close");
+        game.Click("Bt_RquestNoticeError_Set");
+        Assert.Contains("may not ask again", game.TextOf("Notice"));
+        game.Wait(1);
+        Assert.Equal("Init", Scene.Name);
+
+        App.SetFocused(true);
+        game.WaitUntil(() => Scene.Name == "Logo", 0.6);
+    }
+
+    [Fact]
+    public void A_reset_wipes_the_progress_for_good_behind_a_bar_of_four_seconds()
+    {
+        using var game = GameDriver.InBattle(gold: 77);
+        game.Pages.PageOpen<Pop_Check_Reset>();
+        game.Click("Pop_Check_Reset/Cancel");
+        Assert.Equal(77, game.Gold);
+
+        game.Pages.PageOpen<Pop_Check_Reset>();
+        game.Click("Bt_Event_Reset");
+        game.Wait(2);
+        game.Back();
+        Assert.Contains("51 %", game.TextOf("Page_Loading_Coroutine"));
+        game.WaitUntil(() => Scene.Name == "InGame", 2.1);
+        game.Restart(crash: true);
+
+        Assert.Equal(0, game.Gold);
+    }
+
+    [Fact]
+    public void A_rollback_is_on_disk_before_its_bar_has_filled()
+    {
+        using var game = GameDriver.InBattle(gold: 77);
+
+        game.Get<CanvasMgr>().Goto_Rollback();
+        game.Wait(1);
+        game.Restart(crash: true);
+
+        Assert.Equal((0, 1), (game.Gold, UserBundle.Get_RollBackCount()));
+    }
+
+    private static string SavePath(GameDriver game) => Path.Combine(game.DataDir, UserSaveData.FileName + ".bytes");
+
+    private sealed class GuardedDevice : IDeviceActivity
+    {
+        private bool isGranted;
+
+        public string GetDeviceId() => "guarded";
+
+        public bool CheckPermission() => isGranted;
+
+        public void RequestPermission() => App.AtFrameEnd(() => Scene.FindFirst<Init>()!.OnResultNoShow(""));
+
+        public void OpenSettings() => isGranted = true;
+    }
+}
