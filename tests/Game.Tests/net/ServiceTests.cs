@@ -1,4 +1,4 @@
-namespace Tapward.Game.Tests.Net;
+namespace Tapward.Tests.Net;
 
 public sealed class ServiceTests
 {
@@ -75,7 +75,7 @@ public sealed class ServiceTests
         var settings = new Dictionary<string, string> { ["log-events"] = "true" };
         using var game = new GameDriver(host => host with { Settings = settings });
         game.ReachTitle();
-        UserBundle.Set_Stage((stage * 5) + 1);
+        UserBundle.Set_Stage(stage * 5);
         var before = game.LogLines.Count;
 
         game.Get<FirebaseMgr>().SetFirebase_Boss_BossClear();

@@ -1,4 +1,4 @@
-namespace Tapward.Game.Tests.Shell;
+namespace Tapward.Tests.Shell;
 
 /// <summary>The back key, and what closing the window banks.</summary>
 public sealed class LeavingTests

@@ -1,4 +1,4 @@
-namespace Tapward.Game.Tests.Shell;
+namespace Tapward.Tests.Shell;
 
 public sealed class StartUpTests
 {
@@ -15,7 +15,7 @@ public sealed class StartUpTests
         Assert.Contains(caption, game.TextOf("Page_Loading_Title"));
         game.WaitUntil(() => game.IsShown("Login"), 7);
         game.Click("Bt_GameStart");
-        Assert.Equal("BGM_Main", game.Sounds.Music);
+        Assert.Equal("Back_Main", game.Sounds.Music);
         Assert.Contains("ver 1.0.7 (175)", game.TextOf("Login"));
         game.WaitUntil(() => game.IsShown("Page_Prologue"), 1.1);
         Assert.Contains(firstWords, game.TextOf("Page_Prologue"));

@@ -1,4 +1,4 @@
-namespace Tapward.Game.Tests.Shell;
+namespace Tapward.Tests.Shell;
 
 public sealed class StoryTests
 {
