@@ -11,4 +11,8 @@ public static class Community
     private static string? Home => App.Setting("community");
 
     public static void OpenHome() => App.OpenUrl(Home);
+
+    /// <summary>A web page cannot be handed a picture, so the player is told where to find it.</summary>
+    public static void OpenArticleEditor(NoticeMgr notices, string picturePath) =>
+        notices.Post(new Notice("Camera", TextId.ScreenshotTitle.Text(), TextId.ScreenshotSaved.Format(picturePath)));
 }

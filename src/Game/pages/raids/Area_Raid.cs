@@ -72,6 +72,8 @@ public sealed class Area_Raid : ListPage
         RaidBundle.Set_RaidStageData();
         RaidBundle.Set_TalkRaidData();
         UserBundle.Set_RaidTime(Clock.Now.Day);
+        loadMgr.fireMgr.SetFirebase_BossRaid(raid.raidType);
+        loadMgr.tapjoyMgr.SetFiveRocks_BossRaid(raid.raidType);
         GameDataManager.instance.SaveAll();
         canMgr.Goto_InRaid();
     }

@@ -47,22 +47,22 @@ public sealed partial class Page_Setting : PageBase
 
     public void Bt_Event_Page_Stat() => Open<Page_Stat>(new Page_Stat.OptionData { spineAni = Centred });
 
-    public void Bt_Event_Coupon() => pageMgr.PageOpen("Pop_Coupon", null, null, true, true, false);
+    public void Bt_Event_Coupon() => Open<Pop_Coupon>(new Pop_Coupon.OptionData { spineAni = Centred });
 
     public void Bt_Event_Credits() => Open<Page_Credits>(new Page_Credits.OptionData { spineAni = Centred });
 
     public void Bt_Event_Rank() =>
-        pageMgr.PageOpen("Page_Rank", null, null, true, true, false);
+        Open<Page_Rank>(new Page_Rank.OptionData { spineAni = Centred, sPos = OptionBase.ScrollPos.Top });
 
     public void Bt_Event_Page_Guide() => Open<Page_Guide>(new Page_Guide.OptionData { idx = 0 });
 
-    public void Bt_Event_CheckReset() => pageMgr.PageOpen("Pop_Check_Reset", null, null, true, true, false);
+    public void Bt_Event_CheckReset() => Open<Pop_Check_Reset>(new Pop_Check_Reset.OptionData { openKind = Centred });
 
-    public void Bt_Event_Nickname() => pageMgr.PageOpen("Pop_Nickname", null, null, true, true, false);
+    public void Bt_Event_Nickname() => Open<Pop_Nickname>(new Pop_Nickname.OptionData { spineAni = Centred });
 
-    public void Bt_Event_Pop_Save() => pageMgr.PageOpen("Pop_Save", null, null, true, true, false);
+    public void Bt_Event_Pop_Save() => Open<Pop_Save>(new Pop_Save.OptionData { spineAni = Centred });
 
-    public void Bt_Event_Pop_Load() => pageMgr.PageOpen("Pop_Load", null, null, true, true, false);
+    public void Bt_Event_Pop_Load() => Open<Pop_Load>(new Pop_Load.OptionData { spineAni = Centred });
 
     public void Bt_Event_Pop_Google()
     {

@@ -39,9 +39,9 @@ public sealed class Pop_Google : NoticePopup
         }
     }
 
-    public void Bt_Event_Achievement() => ShowService(() => { });
+    public void Bt_Event_Achievement() => ShowService(loadMgr.gpgsMgr.GoogleShow_AchievementsUI);
 
-    public void Bt_Event_LeaderBoard() => ShowService(() => { });
+    public void Bt_Event_LeaderBoard() => ShowService(loadMgr.gpgsMgr.GoogleShow_LeaderboardUI);
 
     public void Bt_Event_Close_ONNevi()
     {

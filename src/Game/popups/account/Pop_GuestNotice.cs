@@ -21,6 +21,8 @@ public sealed class Pop_GuestNotice : NoticePopup
 
     public void Bt_Event_GoogleLogin()
     {
+        loadMgr.gpgsMgr.GoogleConnect();
+
         // The settings page may lie beneath, and still needs its mask.
         Close();
     }

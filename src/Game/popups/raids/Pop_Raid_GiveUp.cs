@@ -10,6 +10,8 @@ public sealed class Pop_Raid_GiveUp : RaidExitPopup
 
     public void Bt_Event_GoInGame()
     {
+        // The click is also a tap, and must not fell the boss on the way out.
+        rMgr.Init_IsReady();
         ReturnToGame();
     }
 }

@@ -1,0 +1,239 @@
+using static Tapward.Core.RaidType;
+
+namespace Tapward.Tests.Battle;
+
+public class RaidTests
+{
+    private const string Entry = "SObj_Raid/Bt_Event_GotoRaid";
+
+    [Theory]
+    [InlineData(BossRaid_Easy, CoinKind.crystalCoin, 40)]
+    [InlineData(BossRaid_Nomal, CoinKind.ancientCoin, 10)]
+    [InlineData(BossRaid_Hard, CoinKind.devilCoin, 30)]
+    public void A_win_is_paid_and_closed_in_the_same_save(RaidType type, CoinKind coin, double reward)
+    {
+        using var game = GameDriver.InBattle();
+        var before = Wallet.Balance(coin);
+        game.EnterRaid(type);
+
+        FellBoss(game);
+        game.Click("Page_TalkRaid/Bt_Event_Skip");
+        Assert.Contains($"x {reward}", game.TextOf("Pop_Raid_Success"));
+        game.Restart(crash: true);
+
+        Assert.Equal((before + reward, 2), (Wallet.Balance(coin), UserBundle.Get_RaidCnt()));
+        game.OpenGate();
+        Assert.Contains("Won today", game.TextOf("SObj_Raid", (int)type));
+        Assert.Equal(4, GameDriver.FindAll(Entry).Count());
+    }
+
+    [Fact]
+    public void A_win_closes_the_give_up_question_and_pays_even_if_the_window_closes_during_the_talk()
+    {
+        using var game = GameDriver.InBattle();
+        var before = UserBundle.Get_CrystalCoin();
+        game.EnterRaid(BossRaid_Easy);
+        game.Click("Bt_Event_GiveUp");
+
+        FellBoss(game);
+
+        Assert.False(game.IsShown("Pop_Raid_GiveUp"));
+        Assert.True(game.CanClick("Page_TalkRaid/Bt_Event_Skip"));
+        game.Restart();
+        Assert.Equal(before + 40, UserBundle.Get_CrystalCoin());
+    }
+
+    [Fact]
+    public void The_clock_runs_out_behind_the_question_and_the_loss_costs_only_the_ticket()
+    {
+        using var game = GameDriver.InBattle();
+        var before = UserBundle.Get_CrystalCoin();
+        game.EnterRaid(BossRaid_Easy);
+        Assert.Equal("30", game.TextOf("GameUI_Raid/Time"));
+
+        game.Click("Bt_Event_GiveUp");
+        game.Wait(29.5);
+        Assert.True(game.Raid.isReady);
+        game.Wait(2);
+        Assert.Equal("0", game.TextOf("GameUI_Raid/Time"));
+        game.TapField();
+        game.Click("Page_TalkRaid/Bt_Event_Skip");
+        game.Click("Pop_Raid_Failed/Bt_Event_Fail");
+
+        Assert.Equal("InGame", Scene.Name);
+        Assert.Equal(
+            (before, 2, false),
+            (UserBundle.Get_CrystalCoin(), UserBundle.Get_RaidCnt(), UserBundle.Get_RaidClear(BossRaid_Easy)));
+    }
+
+    [Fact]
+    public void The_back_key_skips_the_talk_toggles_the_question_and_confirms_the_result()
+    {
+        using var game = GameDriver.InBattle();
+        game.OpenGate();
+        game.ChooseRaid(BossRaid_Easy);
+        game.Step();
+
+        game.Back();
+        game.Back();
+        game.TapField();
+        Assert.Equal((false, 9e4), (game.Pages.Get_IsOpen_Page(), game.Raid.curHp));
+
+        game.Wait(1);
+        game.Back();
+        Assert.True(game.IsShown("Pop_Raid_GiveUp"));
+        game.Back();
+        Assert.False(game.Pages.Get_isPageOpen());
+
+        FellBoss(game);
+        game.Back();
+        Assert.True(game.IsShown("Pop_Raid_Success"));
+        game.Back();
+        Assert.Equal("InGame", Scene.Name);
+    }
+
+    [Fact]
+    public void Two_fresh_taps_a_frame_count_and_a_full_gauge_lets_a_held_finger_attack_until_it_is_empty()
+    {
+        using var game = GameDriver.InBattle();
+        game.EnterRaid(BossRaid_Easy);
+        var (kuro, blow) = (game.Raid.kuroAI, HeroBundle.Get_TouchDamage());
+        game.WaitUntil(() => kuro.tempTime == 0);
+        kuro.cTemp = 1;
+
+        Finger[] fingers = [Finger.Left, Finger.Right, Finger.Space];
+        Array.ForEach(fingers, finger => Input.Press(finger, Input.FieldAim));
+        game.Step(3);
+        Assert.Equal((40, 3), (kuro.autoCnt, kuro.cTemp));
+        Assert.Equal(9e4 - (2 * blow), game.Raid.curHp);
+        Array.ForEach(fingers, finger => Input.Release(finger, Input.FieldAim));
+
+        for (var taps = 0; taps < 60 && !kuro.isAutoTime; taps++)
+        {
+            game.TapField();
+        }
+
+        Input.Press(Finger.Left, Input.FieldAim);
+        Assert.Equal(180, BlowsIn(game, frames: 180));
+        Assert.Contains("HOLD", game.TextOf("Area_AutoGage"));
+        game.Wait(2);
+        Assert.Equal(0, BlowsIn(game, frames: 30));
+        Assert.DoesNotContain("HOLD", game.TextOf("Area_AutoGage"));
+    }
+
+    [Fact]
+    public void A_day_has_three_free_entries_and_one_for_crystals()
+    {
+        using var game = GameDriver.InBattle(arrange: () => UserBundle.Set_CrystalCoin(28));
+        for (var i = 0; i < 3; i++)
+        {
+            game.EnterRaid(BossRaid_Expert);
+            GiveUp(game);
+        }
+
+        game.OpenGate();
+        Assert.Contains("Refill in 11:59:", game.TextOf("SObj_Time"));
+        game.ChooseRaid(BossRaid_Hard);
+        game.Click("Bt_Event_InRaidCrystal");
+        game.Click("Pop_LessCoin/Ok");
+        Assert.Equal((28, 0), (UserBundle.Get_CrystalCoin(), UserBundle.Get_RaidCnt()));
+
+        UserBundle.Set_CrystalCoin(29);
+        game.ChooseRaid(BossRaid_Hard);
+        game.Click("Bt_Event_InRaidCrystal");
+        Assert.Equal(5e8, game.Raid.maxHp);
+        game.Restart(crash: true);
+        game.OpenGate();
+        Assert.Equal((0, -1), (UserBundle.Get_CrystalCoin(), UserBundle.Get_RaidCnt()));
+        Assert.False(game.IsShown(Entry));
+
+        game.Get<SObj_Raid>().Bt_Event_GotoRaid();
+        game.Step();
+        Assert.Equal("InGame", Scene.Name);
+
+        game.Restart(away: TimeSpan.FromDays(1));
+        game.OpenGate();
+        Assert.Contains("today: 3", game.TextOf("SObj_Time"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Midnight_refills_a_gate_that_was_left_open_before_anything_is_spent(int ticketsLeft)
+    {
+        using var game = GameDriver.InBattle(arrange: () =>
+        {
+            UserBundle.Reset_Raid();
+            UserBundle.Set_RaidCnt(ticketsLeft);
+            UserBundle.Set_RaidClear(BossRaid_Nomal, true);
+            UserBundle.Set_CrystalCoin(100);
+        });
+        game.OpenGate();
+        if (ticketsLeft == 0)
+        {
+            game.ChooseRaid(BossRaid_Easy);
+        }
+
+        game.Clock.Advance(TimeSpan.FromHours(13));
+        if (ticketsLeft == 0)
+        {
+            game.Click("Bt_Event_InRaidCrystal");
+        }
+
+        game.ChooseRaid(BossRaid_Easy);
+
+        Assert.Equal(
+            ("InRaid", 2, 100, false),
+            (Scene.Name, UserBundle.Get_RaidCnt(), UserBundle.Get_CrystalCoin(), UserBundle.Get_RaidClear(BossRaid_Nomal)));
+    }
+
+    [Theory]
+    [InlineData(8, "give up")]
+    [InlineData(10, "give up")]
+    [InlineData(8, "quit")]
+    [InlineData(8, "crash")]
+    public void The_fight_that_was_left_is_resumed(int fight, string way)
+    {
+        using var game = GameDriver.InBattle(arrange: () => UserBundle.Set_DungeonIdx(fight + 1));
+        game.Wait(3);
+        var pack = Pack();
+        game.EnterRaid(BossRaid_Expert);
+
+        if (way == "give up")
+        {
+            GiveUp(game);
+        }
+        else
+        {
+            game.Restart(crash: way == "crash");
+        }
+
+        game.Wait(3);
+        Assert.NotEmpty(pack);
+        Assert.Equal(fight + 1, UserBundle.Get_DungeonIdx());
+        Assert.Equal(pack.Count, Pack().Count);
+
+        static List<Node> Pack() => [.. GameMgr.enemyList];
+    }
+
+    private static void FellBoss(GameDriver game)
+    {
+        game.Raid.SetHP_Attacked(game.Raid.curHp - 1);
+        game.TapField();
+        Assert.StartsWith("ENEMY HP : 0 / ", game.TextOf("Area_Hp_Raid"));
+    }
+
+    private static void GiveUp(GameDriver game)
+    {
+        game.Click("Bt_Event_GiveUp");
+        game.Click("Pop_Raid_GiveUp/Bt_Event_GoInGame");
+        game.Step(2);
+    }
+
+    private static int BlowsIn(GameDriver game, int frames) => Enumerable.Range(0, frames).Count(_ =>
+    {
+        var before = game.Raid.curHp;
+        game.Step();
+        return game.Raid.curHp < before;
+    });
+}
