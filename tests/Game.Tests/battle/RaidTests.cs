@@ -98,13 +98,13 @@ public class RaidTests
         using var game = GameDriver.InBattle();
         game.EnterRaid(BossRaid_Easy);
         var (kuro, blow) = (game.Raid.kuroAI, HeroBundle.Get_TouchDamage());
+        Array.Fill(HeroBundle.Get_CriticalAry(), -1);
         game.WaitUntil(() => kuro.tempTime == 0);
-        kuro.cTemp = 1;
 
         Finger[] fingers = [Finger.Left, Finger.Right, Finger.Space];
         Array.ForEach(fingers, finger => Input.Press(finger, Input.FieldAim));
         game.Step(3);
-        Assert.Equal((40, 3), (kuro.autoCnt, kuro.cTemp));
+        Assert.Equal(40, kuro.autoCnt);
         Assert.Equal(9e4 - (2 * blow), game.Raid.curHp);
         Array.ForEach(fingers, finger => Input.Release(finger, Input.FieldAim));
 

@@ -12,6 +12,7 @@ public sealed partial class GameUI_User
             Area_UserSkill.Template().Pin(Anchor.Top, 0, 535).As(out hud.aUserSkill),
             Area_Option.Template(),
             Area_EGate.Template(),
+            NCSDKMgr.Template(),
             SideButton("Pot", TextId.HudPot, hud.Bt_Event_Pot, Anchor.TopLeft, 1),
             SideButton("Ranking", TextId.HudRanking, hud.Bt_Event_Ranking, Anchor.TopLeft, 2),
             Kit.Column(

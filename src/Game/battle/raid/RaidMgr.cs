@@ -20,6 +20,8 @@ public sealed class RaidMgr : RaidBase
     {
         // The game scene builds the fight that the counter names, and that must be the one that was left.
         UserBundle.Lower_DungeonIdx();
+        GameMgr.EndTimedBonuses();
+        HeroBundle.Set_CombatValues();
         Init_IsReady();
         raidData = RaidBundle.Get_RaidData();
         raidStage = RaidBundle.Get_RaidStageData();

@@ -28,6 +28,14 @@ public sealed class HitPool(FxCanvas canvas, int count, string number, string sp
     /// <summary>Shows one of many blows that fall on a whole pack at once.</summary>
     public void ShowAmongMany(Vector3 feet, double damage) => Next(feet, damage, size: 0.5f, SmallNumber);
 
+    /// <summary>Shows the number and its spark exactly at the place.</summary>
+    public void ShowAt(Vector3 place, double damage)
+    {
+        var entry = Advance();
+        entry.Number.Show(place, damage);
+        entry.Spark.ReplayAt(place);
+    }
+
     public void HideAll()
     {
         foreach (var entry in entries)
@@ -37,10 +45,11 @@ public sealed class HitPool(FxCanvas canvas, int count, string number, string sp
         }
     }
 
+    private (Fx_HitPoint Number, Node Spark) Advance() => entries[Cursor = (Cursor + 1) % entries.Length];
+
     private Fx_HitPoint Next(Vector3 feet, double damage, float size, float numberScale)
     {
-        Cursor = (Cursor + 1) % entries.Length;
-        var entry = entries[Cursor];
+        var entry = Advance();
         var aside = Scatter[Cursor % Scatter.Length];
         entry.Number.Node.LocalScale = numberScale;
         entry.Number.Show(feet + (aside with { Y = HeadHeight * MathF.Sqrt(size) }), damage);

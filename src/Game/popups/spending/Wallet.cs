@@ -13,7 +13,9 @@ public static class Wallet
     };
 
     /// <summary>The caller has checked that the balance covers the price.</summary>
-    public static void Pay(CoinKind coin, double price)
+    public static void Pay(CoinKind coin, double price) => Credit(coin, -price);
+
+    public static void Credit(CoinKind coin, double amount)
     {
         Action<double> store = coin switch
         {
@@ -22,6 +24,6 @@ public static class Wallet
             CoinKind.devilCoin => UserBundle.Set_DevilCoin,
             _ => UserBundle.Set_AncientCoin,
         };
-        store(Balance(coin) - price);
+        store(Balance(coin) + amount);
     }
 }

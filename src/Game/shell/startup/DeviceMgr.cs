@@ -44,7 +44,11 @@ public sealed class DeviceMgr : Component
             return;
         }
 
-        if (!pageMgr.Get_IsOpen_BotPop() && !pageMgr.Get_IsOpen_Page())
+        if (!pageMgr.Get_IsOpen_Page() && Scene.Find<GameUI_Raid>(ScenePaths.RaidHud) is { } raid)
+        {
+            raid.Bt_Event_GiveUp();
+        }
+        else if (!pageMgr.Get_IsOpen_BotPop() && !pageMgr.Get_IsOpen_Page())
         {
             pageMgr.PageOpen<Pop_Check_Escape>(isLayered: false);
         }

@@ -51,7 +51,7 @@ public sealed partial class KuroAI_Raid
             // The camera looks at the lane from its side, so across the boss is along z.
             var across = Dice.Range(BlowsFrom.X, BlowsTo.X) - ((BlowsFrom.X + BlowsTo.X) / 2);
             ranPos = enemyAI.Node.Position + new Vector3(0, Dice.Range(BlowsFrom.Y, BlowsTo.Y), across);
-            (isCritical ? criticalHits : normalHits).ShowAt(ranPos, ranPos, blow);
+            (isCritical ? criticalHits : normalHits).ShowAt(ranPos, blow);
         }
     }
 

@@ -19,8 +19,7 @@ public sealed partial class KuroAI_Raid : KuroBase_Raid
     public float tempTime;
     public double damage;
 
-    /// <summary>Where the critical cycle stands, from 0 to 100.</summary>
-    public int cTemp;
+    private readonly CriticalCycle criticalCycle = new();
 
     public override void AI_Init()
     {
@@ -94,7 +93,7 @@ public sealed partial class KuroAI_Raid : KuroBase_Raid
         Show_HitPoint(damage, isCritical);
     }
 
-    public bool IsCritical() => CriticalCycle.Advance(ref cTemp);
+    public bool IsCritical() => criticalCycle.IsCritical();
 
     protected override void OnFrame()
     {
