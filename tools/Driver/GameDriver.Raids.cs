@@ -16,7 +16,7 @@ public sealed partial class GameDriver
     {
         WaitUntil(() => IsShown(nameof(Page_TalkRaid)), 1);
         Click("Page_TalkRaid/Bt_Event_Skip");
-        WaitUntil(Raid.Get_IsReady, 2);
+        WaitUntil(() => IsShown(nameof(Area_AutoGage)), 2);
     }
 
     /// <summary>From the game scene into a running raid, on a free ticket.</summary>
