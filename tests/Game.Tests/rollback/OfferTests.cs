@@ -109,6 +109,39 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_free_gold_row_pays_five_waves_for_every_wait()
+    {
+        using var game = GameDriver.InBattle();
+        ShowAlone(
+            SObj_FreeAD_AddGold.Template(),
+            new SObj_FreeAD_AddGold.OptionData { shopData = ShopBundle.Get_ShopData(5) });
+        InfoJ.Set_WaveCoin(12);
+
+        foreach (var total in new[] { 60, 120 })
+        {
+            game.Click("Bt_Shop_FreeAD_AddGold");
+            game.WaitOut("Bt_Event_FreeAD_AddGold");
+            Assert.Equal(total, game.Gold);
+        }
+    }
+
+    [Theory]
+    [InlineData(IDType.DEVICEID, "Pop_GuestNotice")]
+    [InlineData(IDType.GoogleID, "Pop_Check_FreeAD_AddCrystal")]
+    public void The_free_crystal_row_asks_a_guest_to_sign_in_first(IDType player, string popup)
+    {
+        using var game = GameDriver.InBattle();
+        UserBundle.Set_UserInfo("player", player);
+        ShowAlone(
+            SObj_FreeAD_AddCrystal.Template(),
+            new SObj_FreeAD_AddCrystal.OptionData { shopData = ShopBundle.Get_ShopData(6) });
+
+        game.Click("Bt_Shop_FreeAD_AddCrystal");
+
+        Assert.Equal(popup, Assert.Single(game.Pages.OpenPages).Node.Name);
+    }
+
+    [Fact]
     public void Editor_mode_grants_without_a_video()
     {
         using var game = GameDriver.InBattle();
@@ -145,5 +178,11 @@ public sealed class OfferTests
         Assert.Equal((7, !byBackKey), (UserBundle.Get_CrystalCoin(), game.IsShown("Page_ReConnect")));
         game.Restart();
         Assert.Equal(7, UserBundle.Get_CrystalCoin());
+    }
+
+    private static void ShowAlone(Node row, object option)
+    {
+        row.Width(Canvas.Width).SetParent(Scene.Find(ScenePaths.PageManager));
+        PageBase.Set_Option(row, option);
     }
 }

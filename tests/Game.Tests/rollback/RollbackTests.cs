@@ -176,7 +176,8 @@ public sealed class RollbackTests
             fakeCoin = 54,
         });
         var page = game.Get<Page_FakeRollBack>();
-        Assert.Equal((name, progress, "x54"), (page.title_armyRank.Value, page.txt_armyRank.Value, page.txt_devilCount.Value));
+        Assert.Equal(
+            (name, progress, "x54"), (page.title_armyRank.Value, page.txt_armyRank.Value, page.txt_devilCount.Value));
 
         game.Click("Page_FakeRollBack/Bt_Event_Close");
 

@@ -28,7 +28,8 @@ public sealed class Page_Rank : ListPage
                             Kit.Glow(Theme.Gold.WithAlpha(0.5f), 150),
                             Kit.Holder<Area_ArmyRank>(108).As(out page.imgRank)).Sized(124),
                         Kit.Column(
-                            Kit.Label(size: Theme.Title, color: Theme.Gold, align: Anchor.Left).As(out page.txtRankName),
+                            Kit.Label(size: Theme.Title, color: Theme.Gold, align: Anchor.Left)
+                                .As(out page.txtRankName),
                             Kit.Label(align: Anchor.Left).As(out page.txtRollCount),
                             Kit.Paragraph(TextId.RankPageAbout, Theme.Small, Theme.Quiet, Anchor.Left)).Gap(4))
                     .Gap(16).Pad(12).On(Surface.Well),

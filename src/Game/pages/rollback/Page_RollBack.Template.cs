@@ -45,7 +45,8 @@ public sealed partial class Page_RollBack
                 Kit.Holder<Area_ArmyRank>(72).As(out page.imgRank),
                 Kit.Column(
                     Kit.Label(align: Anchor.Left).As(out page.txtRankName),
-                    Kit.Label(size: Theme.Small, color: Theme.Good, align: Anchor.Left).As(out page.txtRankGain)).Gap(4))
+                    Kit.Label(size: Theme.Small, color: Theme.Good, align: Anchor.Left).As(out page.txtRankGain))
+                    .Gap(4))
             .Gap(12).Pad((12, 8)).On(Surface.Row)).Gap(0);
 
     private static Node Ledger(Words title, Color color, params ReadOnlySpan<Node> entries) =>

@@ -60,6 +60,7 @@ public sealed partial class Page_RollBack : PageBase
 
     public IEnumerable<Wait> RollbackEffectCo()
     {
+        // Layout would put a pinned tab bar back in its place.
         var tabs = pageMgr.Get_BotBt().Node;
         tabs.Placement = default;
         Node.Position = tabs.Position = hidePos;

@@ -1,6 +1,6 @@
 namespace Tapward.Popups.Offers;
 
-/// <summary>The countdown that earns an offer's reward. However it goes away, it reports its end exactly once.</summary>
+/// <summary>The countdown that earns an offer's reward. However it goes away, it reports its end once.</summary>
 public sealed class Pop_Wait : PageBase
 {
     public const int Seconds = 5;

@@ -1,6 +1,6 @@
 namespace Tapward.Net.Services;
 
-/// <summary>Shows rewarded videos, and remembers what the one that is showing pays for. It lives on the loader.</summary>
+/// <summary>Shows rewarded videos, and remembers what the one that is showing pays for.</summary>
 public sealed partial class AdmobMgr : Component
 {
     public const string admobID_Video = "tapward-reward";
