@@ -10,7 +10,7 @@ public sealed partial class Page_Stat
             Line("Tap", TextId.AbilityTapDamage, out page.cur_Tap),
             Line("Dps", TextId.StatsDps, out page.cur_Dps),
             Line("Critical", TextId.AbilityCriticalPer, out page.cur_CriticalPer),
-            Line("SlotSword", TextId.AbilityCriticalDamage, out page.cur_CriticalDamage),
+            Line("TabSkill", TextId.AbilityCriticalDamage, out page.cur_CriticalDamage),
             Line("Star", TextId.StatsKuroLevel, out page.cur_KuroLv)),
         Group(
             TextId.StatsProfile,
@@ -32,7 +32,7 @@ public sealed partial class Page_Stat
 
     private static Node Group(TextId title, params ReadOnlySpan<Node> lines) => Kit.Column(
         Kit.Label(title, Theme.Heading, Theme.Gold, Anchor.Left).Height(36),
-        Kit.Card(lines).Gap(6)).Gap(4);
+        Kit.Card(lines).Gap(9)).Gap(4);
 
     private static Node Line(string icon, TextId caption, out Text value)
     {

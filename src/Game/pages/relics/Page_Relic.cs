@@ -68,7 +68,7 @@ public sealed partial class Page_Relic : BotPage
         }
     }
 
-    private void Create_ScrollObject_Dummy() => AddRow(Kit.Stack().Height(Theme.Gap));
+    private void Create_ScrollObject_Dummy() => AddRow(RowKit.Dummy());
 
     private SObj_Relic.OptionData OptionFor(OptionBase.RelicData relic) =>
         new() { relicData = relic, parantRelic = this };

@@ -18,7 +18,7 @@ public abstract class QuestCard : PageBase
                     Kit.Column(
                         Kit.Label(title, Theme.Heading, Theme.Gold, Anchor.Left).As(out txtTitle),
                         Kit.Paragraph(about, 22, align: Anchor.Left).As(out txtAbout)),
-                    Kit.Stack(button.Fill(), Kit.Cover(opacity: 0).As(out mask)).Sized(176, 88)).Gap(16),
+                    RowKit.Slot(button, RowKit.Guard().As(out mask))).Gap(16),
                 progress.Height(40))
             .Gap(16).Pad((18, 12)).On(Surface.Row);
 }

@@ -18,18 +18,18 @@ public sealed class SObj_Achievement : PageBase
 
     public static Node Template() => Kit.ListRow<SObj_Achievement>(row =>
     [
-        Kit.Holder<Area_Achievement>(92).As(out row.imgIcon),
+        Kit.Holder<Area_Achievement>(RowKit.FaceSize).As(out row.imgIcon),
         Kit.Column(
             Kit.Label(size: 26, align: Anchor.Left).Height(32).As(out row.txtTitle),
             Kit.Label(size: Theme.Small, color: Theme.Quiet, align: Anchor.Left).Height(26).As(out row.txtAbout),
             Kit.Gauge(Theme.Buy, 30).As(out row.gauge)).Gap(3),
-        Kit.Stack(
+        RowKit.Slot(
             Kit.Column(
                     Kit.Label(TextId.QuestClaim).Height(30),
                     Kit.Row(Kit.Icon("Dps", 30), Kit.Label(TextId.AchievementReward).Hug()).Gap(6).Height(32))
-                .Gap(0).AsButton(null).Fill().Sends(row, RecheckEvent.Bt_Achievement_Takeit).As(out row.btTakeit),
-            Kit.Cover(opacity: 0).As(out row.mask),
-            Kit.Seal("Check", TextId.AchievementFinished).As(out row.btMax)).Sized(144, 88),
+                .Gap(0).AsButton(null).Sends(row, RecheckEvent.Bt_Achievement_Takeit).As(out row.btTakeit),
+            RowKit.Done("Check", TextId.AchievementFinished).As(out row.btMax),
+            RowKit.Guard().As(out row.mask)).Width(144),
     ], height: 120);
 
     public override void OnOption()

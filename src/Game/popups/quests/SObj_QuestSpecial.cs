@@ -21,7 +21,7 @@ public sealed class SObj_QuestSpecial : QuestCard
             Kit.Icon("TabQuest"),
             Kit.Stack(Kit.Picture("Ui/Bar").Tinted(Theme.Crystal).Pin(Anchor.Left, Rim).As(out card.img_Bar))
                 .On(Surface.Plate, Theme.Well).Sized(defaultSizeX + (2 * Rim), defaultSizeY + (2 * Rim)),
-            Kit.Icon("SlotSword"),
+            Kit.Icon("TabSkill"),
             Kit.Label(size: Theme.Heading, color: Theme.Crystal, align: Anchor.Right).As(out card.txtCount)),
         TextId.QuestSpecialTitle,
         TextId.QuestSpecialAbout));

@@ -9,7 +9,7 @@ public sealed partial class Pop_Relic
             Kit.Glow(Theme.Gold.WithAlpha(0.45f), 240),
             Kit.Holder<Area_RelicType>(152).As(out popup.imgRelic),
             Kit.Row(
-                    Kit.Label(TextId.RelicLevel, color: Theme.Crystal).Hug(),
+                    Kit.Label(TextId.LevelShort, color: Theme.Crystal).Hug(),
                     Kit.Label(color: Theme.Crystal).Hug().As(out popup.txtLv))
                 .On(Surface.Pill).Sized(132, 44).Pin(Anchor.Bottom, 0, -8).As(out popup.backLevel)).Height(184),
         Effect(TextId.RelicNow, Theme.Text, out popup.txtAboutCur),

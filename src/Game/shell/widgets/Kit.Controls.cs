@@ -66,11 +66,6 @@ public static partial class Kit
             .On(Surface.Flat, Theme.Well.WithAlpha(opacity ?? (words.Value is null ? 0.6f : 1)))
             .Named("Cover").Fill().Blocking().Hidden();
 
-    /// <summary>Takes the place of a button that has nothing left to give. It starts hidden.</summary>
-    public static Node Seal(string icon, Words words) =>
-        Row(Icon(icon, 36), Label(words, color: Theme.Gold).Hug()).Pad(8).On(Surface.Well)
-            .Named("Seal").Fill().Blocking().Hidden();
-
     /// <summary>A scrolling column that takes the height left over. Keep its <see cref="ScrollView"/>.</summary>
     public static Node List(params ReadOnlySpan<Node> rows) => Scroller(Column(rows).Aligned(Anchor.Top));
 
