@@ -1,6 +1,6 @@
-namespace Tapward.Game.Tests.Goals;
+namespace Tapward.Tests.Goals;
 
-public class QuestTabTests
+public sealed class QuestTabTests
 {
     private const int HundredTaps = 3;
     private const int TwoWeapons = 7;

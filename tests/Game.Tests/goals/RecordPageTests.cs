@@ -1,6 +1,6 @@
-namespace Tapward.Game.Tests.Goals;
+namespace Tapward.Tests.Goals;
 
-public class RecordPageTests
+public sealed class RecordPageTests
 {
     [Fact]
     public void A_claimed_achievement_strengthens_the_crew_at_once_and_survives_a_crash()

@@ -1,6 +1,6 @@
-namespace Tapward.Game.Tests.Goals;
+namespace Tapward.Tests.Goals;
 
-public class RelicTabTests
+public sealed class RelicTabTests
 {
     private const int Hourglass = (int)RelicType.ReduceGameSpeed;
     private const int Watch = (int)RelicType.AddBossTime;
