@@ -39,7 +39,7 @@ public sealed class SObj_Quest : QuestCard
         gUI_User.SetUI_Coin();
         parentQuest.Renewal();
         gUI_User.SetUI_Quest();
-        UserBundle.Set_GoogleAchieveCount(GoogleAchieveKind.QuestClear, 1);
+        loadMgr.gpgsMgr.GoogleReport_Achievement(GoogleAchieveKind.QuestClear);
         PlayButton(soundKind.Button_GetQuestGift);
     }
 

@@ -70,7 +70,7 @@ public sealed partial class SObj_Relic : PageBase
 
         PayFor(relicData.relicLv + 1);
         AchieveBundle.Add_AchieveDataCnt(AchieveType.RelicLevelUp);
-        UserBundle.Set_GoogleAchieveCount(GoogleAchieveKind.RelicLv, 1);
+        loadMgr.gpgsMgr.GoogleReport_Achievement(GoogleAchieveKind.RelicLv);
         PlayButton();
     }
 
