@@ -29,6 +29,7 @@ global using Tapward.Pages.Online;
 global using Tapward.Pages.Quests;
 global using Tapward.Pages.Raids;
 global using Tapward.Pages.Relics;
+global using Tapward.Pages.Rewards;
 global using Tapward.Pages.Rollback;
 global using Tapward.Pages.Settings;
 global using Tapward.Pages.Shop;

@@ -70,6 +70,6 @@ public sealed partial class GameDriver
     {
         Time.Scale = StartUpSpeed;
         WaitUntil(hasArrived);
-        Time.Scale = 1;
+        RelicBundle.Set_Function_ReduceGameSpeed();
     }
 }

@@ -10,8 +10,8 @@ public sealed class QuestTabTests
     [Fact]
     public void The_last_tap_finishes_the_quest_and_its_claim_survives_a_crash()
     {
-        using var game = AtQuests(HundredTaps, progress: 99, special: 0, () => UserBundle.Set_DungeonIdx(202));
-        game.WaitUntil(() => InfoJ.Get_isWaveReady() && !InfoJ.Get_isMove());
+        using var game = AtQuests(HundredTaps, progress: 99, special: 0, () => GameDriver.StartAtFight(201));
+        game.WaitForPack();
         var card = game.Get<SObj_Quest>();
 
         Assert.False(game.CanClick("Bt_Event_WaveGold"));
@@ -47,6 +47,70 @@ public sealed class QuestTabTests
 
         Assert.Equal(shown, game.Get<SObj_QuestSpecial>().txtCount.Value);
         Assert.Equal((isReady, isReady), (game.CanClick("Bt_Event_Weapon"), game.IsShown("Tab_Quest/Badge")));
+    }
+
+    [Fact]
+    public void Ten_quests_pay_a_weapon_and_the_wait_pays_a_second()
+    {
+        using var game = AtQuests(TwoWeapons, progress: 0, special: 10);
+
+        Press(game, "Bt_Event_Weapon");
+        var weapon = game.Get<Page_SpecialQuestOpen>().newWeapon;
+        Press(game, "Bt_Event_Info");
+        Assert.Contains(weapon.weaponName, game.TextOf("Page_SpecialQuestOpen"));
+        Assert.Contains(weapon.weaponName, game.TextOf("Page_Shop1Item"));
+        Assert.True(weapon.weaponGrade >= WeaponGrade.MAGIC);
+        Assert.Equal((1, 1), (WeaponsInBag, UserBundle.Get_QuestCount()));
+
+        Press(game, "Page_Shop1Item/Close");
+        Press(game, "Bt_Event_AdsSpecialQuestReward");
+        Press(game, "Bt_Event_Page_SpecialQuestOpen_AdsPlue");
+        Press(game, "Page_SpecialQuestOpen_AdsPlue/Ok");
+        Assert.False(game.Pages.Get_IsOpen_Page() || game.Pages.Get_isPageOpen());
+        Assert.Equal("2/2", game.Get<SObj_Quest>().txtCount.Value);
+
+        game.Restart(crash: true);
+        Assert.Equal((2, 2, 0), (WeaponsInBag, UserBundle.Get_QuestCount(), UserBundle.Get_QuestSpecial()));
+    }
+
+    [Fact]
+    public void The_weapon_is_kept_when_the_game_dies_before_the_chest_opens()
+    {
+        using var game = AtQuests(TwoWeapons, progress: 0, special: 10);
+
+        game.Click("Bt_Event_Weapon");
+        game.Restart(crash: true);
+
+        Assert.Equal((1, 1, 0), (WeaponsInBag, UserBundle.Get_QuestCount(), UserBundle.Get_QuestSpecial()));
+    }
+
+    [Theory]
+    [InlineData(40, 10)]
+    [InlineData(39, 0)]
+    public void A_full_bag_holds_back_the_reward_or_the_offer(int weapons, int specialLeft)
+    {
+        using var game = AtQuests(HundredTaps, progress: 0, special: 10, () =>
+        {
+            for (var i = 0; i < weapons; i++)
+            {
+                WeaponBaseBundle.Grant_WeaponData(60000);
+            }
+        });
+
+        game.Click("Bt_Event_Weapon");
+        if (specialLeft == 0)
+        {
+            Press(game, "Bt_Event_AdsSpecialQuestReward");
+        }
+
+        Assert.IsType<Pop_InvenFull>(Assert.Single(game.Pages.OpenPages));
+        Assert.Equal((40, specialLeft), (WeaponsInBag, UserBundle.Get_QuestSpecial()));
+    }
+
+    private static void Press(GameDriver game, string button)
+    {
+        game.WaitUntil(() => game.IsShown(button));
+        game.Click(button);
     }
 
     private static GameDriver AtQuests(int quest, int progress, int special, Action? arrange = null)

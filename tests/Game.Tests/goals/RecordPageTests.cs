@@ -7,8 +7,8 @@ public sealed class RecordPageTests
     {
         using var game = AtAchievements(() =>
         {
-            UserBundle.Set_DungeonIdx(402);
-            HeroHireBundle.Add_HeroHireData(HeroBundle.Create_HeroData(1, 40));
+            GameDriver.StartAtFight(401);
+            GameDriver.HireCrew(1, level: 40);
             AchieveBundle.Set_AchieveDataCnt(AchieveType.MonsterKill, 50);
         });
         Assert.Equal(220, HeroBundle.Get_CrewDPS());
@@ -51,7 +51,7 @@ public sealed class RecordPageTests
     {
         using var game = GameDriver.InBattle(arrange: () =>
         {
-            HeroHireBundle.Set_HeroHireData(HeroHireBundle.Get_KuroData(), 10);
+            GameDriver.SetOwnLevel(10);
             RelicBundle.Set_RelicHaveData((int)RelicType.AddCritical, 7);
             UserBundle.Set_RollBackCount(3);
             UserBundle.Set_PlayTime(TimeSpan.FromHours(24).Ticks);

@@ -32,12 +32,20 @@ public static class GoalStops
     {
         using var game = GameDriver.InBattle(arrange: () =>
         {
+            GameDriver.StartAtFight(202);
             UserBundle.Set_QuestIdx(5);
             UserBundle.Set_QuestCount(500, 500);
             UserBundle.Set_QuestSpecial(9);
         });
         Visit(photo, game, "done", "Tab_Quest");
         Visit(photo, game, "special", "Bt_Event_WaveGold");
+        Visit(photo, game, "chest", "Bt_Event_Weapon");
+        game.Wait(1.5);
+        photo.Shoot("reward");
+        Visit(photo, game, "offer", "Bt_Event_AdsSpecialQuestReward");
+        game.Click("Bt_Event_Page_SpecialQuestOpen_AdsPlue");
+        game.Wait(Pop_Wait.Seconds + 2);
+        photo.Shoot("bonus");
     }
 
     [Stop]

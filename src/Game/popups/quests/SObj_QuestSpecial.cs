@@ -44,6 +44,18 @@ public sealed class SObj_QuestSpecial : QuestCard
         {
             return;
         }
+
+        if (WeaponHaveBundle.Get_isWeaponHaveFull())
+        {
+            Pop_InvenFull.Open(pageMgr);
+            PlayButton();
+            return;
+        }
+
+        UserBundle.Set_QuestSpecial(0);
+        parentQuest.Renewal();
+        pageMgr.PageOpen<Page_SpecialQuestOpen>(new Page_SpecialQuestOpen.OptionData { type = GiftType.Skull });
+        PlayButton(soundKind.Button_GiftBoxOpen);
     }
 
     private void SetUI_Obj()

@@ -69,8 +69,7 @@ public sealed partial class SObj_Relic : PageBase
         }
 
         PayFor(relicData.relicLv + 1);
-        AchieveBundle.Add_AchieveDataCnt(AchieveType.RelicLevelUp);
-        loadMgr.gpgsMgr.GoogleReport_Achievement(GoogleAchieveKind.RelicLv);
+        Tally.Achievement(AchieveType.RelicLevelUp);
         PlayButton();
     }
 

@@ -62,7 +62,7 @@ public sealed partial class AdmobMgr
 
     public void VideoGift_SpecialQuestReward()
     {
-        //~ Open<Page_SpecialQuestOpen_AdsPlue>(new Page_SpecialQuestOpen_AdsPlue.OptionData { type = GiftType.Skull });
+        Open<Page_SpecialQuestOpen_AdsPlue>(new Page_SpecialQuestOpen_AdsPlue.OptionData { type = GiftType.Skull });
         tMgr.SetFiveRocks_Advertisement_SpecialQuestPlue();
         fMgr.SetFirebase_Advertisement_SpecialQuestPlue();
     }

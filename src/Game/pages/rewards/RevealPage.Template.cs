@@ -1,0 +1,29 @@
+namespace Tapward.Pages.Rewards;
+
+public abstract partial class RevealPage
+{
+    private const float BoxY = -20;
+    private const float PrizeY = 240;
+
+    private static readonly Color[] Lights = [Theme.Gold, Theme.Text, Color.Hex(0xe0904a), Color.Hex(0xb98cff)];
+
+    /// <param name="prize">What rises out of the box, about 200 pixels a side.</param>
+    /// <param name="buttons">Rows of buttons under the line that names the prize.</param>
+    protected static Node Build<T>(Words title, Func<T, Node> prize, Func<T, Node[]> buttons)
+        where T : RevealPage, new() => Kit.Screen<T>(page =>
+    {
+        page.topAry = [.. Lights.Select(light => Kit.Glow(light.WithAlpha(0.35f), 760).At(0, 130).Hidden())];
+        page.botAry = [.. Enum.GetValues<GiftType>().Select(kind => Kit.Figure($"Ui/Box_{kind}").At(0, BoxY).Hidden())];
+        return
+        [
+            Kit.Block(Theme.Well.WithAlpha(0.6f)).Fill(),
+            .. page.topAry,
+            .. page.botAry,
+            Kit.Stack(prize(page)).As(out page.prize),
+            Kit.Stack(Kit.Picture("Ui/Ribbon").Fill(), Kit.Label(title, Theme.Title).Fill(new Insets(84, 4, 84, 20)))
+                .Sized(520, 88).Pin(Anchor.Top, 0, 130),
+            Kit.Column([Kit.Paragraph(size: Theme.Heading).As(out page.txtNotice), .. buttons(page)])
+                .Gap(16).Pad(24).On(Surface.Panel).Width(620).Pin(Anchor.Top, 0, 810).As(out page.result),
+        ];
+    });
+}
