@@ -9,7 +9,7 @@ public sealed class ServiceTests
     [InlineData("analytics", true)]
     [InlineData("offerwall", false)]
     [InlineData("offerwall", true)]
-    public void The_start_goes_on_without_a_service_at_its_failure_or_after_five_silent_seconds(string name, bool isSilent)
+    public void The_start_goes_on_without_a_service_that_fails_or_is_silent_for_five_seconds(string name, bool isSilent)
     {
         object service = name switch
         {

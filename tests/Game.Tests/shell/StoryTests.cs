@@ -85,7 +85,8 @@ public sealed class StoryTests
         game.Pages.PageOpen<Game_BossFalse>(new Game_BossFalse.OptionData { closeTime = 2 });
 
         game.Wait(1.05);
-        Assert.Equal(("STAGE\n1234", "Orcs\nHP 1.50M"), (game.TextOf("Game_StageStart"), game.TextOf("Game_BossStart")));
+        Assert.Equal("STAGE\n1234", game.TextOf("Game_StageStart"));
+        Assert.Equal("Orcs\nHP 1.50M", game.TextOf("Game_BossStart"));
         Assert.Equal(0, game.Get<Game_Fade_End>().mask.Color.A);
         Assert.Null(Canvas.TargetAt(new Vector2(360, BannerKit.Sky)));
 

@@ -51,7 +51,8 @@ public static class ShellStops
         using var game = GameDriver.InBattle();
         game.Wait(2);
         Show<Game_StageStart>("stage", new Game_StageStart.OptionData { stage = 128 });
-        Show<Game_BossStart>("boss", new Game_BossStart.OptionData { bossAbout = TextId.TrophyBosses.Text(), bossHp = 15e5 });
+        var pack = TextId.SpeakerDragon.Text();
+        Show<Game_BossStart>("boss", new Game_BossStart.OptionData { bossAbout = pack, bossHp = 15e5 });
         game.Pages.PageOpen<Game_Notice>(new Game_Notice.OptionData { toastKind = ToastKind.HighStage });
         Show<Game_BossTrue>("won", new Game_BossTrue.OptionData { closeTime = 2 });
         game.Pages.PageOpen<Game_Toast>(new Game_Toast.OptionData { notice = TextId.ProfileIsLocal.Text() });

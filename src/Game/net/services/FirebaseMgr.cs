@@ -66,7 +66,7 @@ public sealed class FirebaseMgr : Component
     public void InitializeFirebase()
     {
         Service.StartCollecting();
-        Service.SetUserProperty("sign_up_method", nameof(ServiceChannel.GooglePlay));
+        Service.SetUserProperty("sign_up_method", BrivelDefine.NowServiceChannel.ToString());
         Service.SetUserId(UserBundle.Get_UserId());
         if (!isListening)
         {

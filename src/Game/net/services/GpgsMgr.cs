@@ -42,7 +42,7 @@ public sealed class GpgsMgr : Component
         }
     }
 
-    /// <summary>Settles who plays. Only the first call counts, so a late answer cannot change the player mid-game.</summary>
+    /// <summary>Settles who plays. Only the first call counts: a late answer must not change the player.</summary>
     public void FinishStartUp(bool isSignedIn)
     {
         if (!isReady)
@@ -81,7 +81,9 @@ public sealed class GpgsMgr : Component
     public void GoogleReport_Achievement(GoogleAchieveKind kind, string achievementID, int cnt)
     {
         // Adding saves, and a save at start-up would move the time that the offline reward is counted from.
-        var count = cnt == 0 ? UserBundle.Get_GoogleAchieveCount(kind) : UserBundle.SetGet_GoogleAchieveCount(kind, cnt);
+        var count = cnt == 0
+            ? UserBundle.Get_GoogleAchieveCount(kind)
+            : UserBundle.SetGet_GoogleAchieveCount(kind, cnt);
         if (count >= Get_GoogleAchieveLimit(kind))
         {
             SignedIn()?.ReportProgress(achievementID, 100);

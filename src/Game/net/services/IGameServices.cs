@@ -1,6 +1,6 @@
 namespace Tapward.Net.Services;
 
-/// <summary>A service that knows the player and keeps achievements and best scores. It answers on the main thread.</summary>
+/// <summary>Knows the player and keeps achievements and best scores. It answers on the main thread.</summary>
 public interface IGameServices
 {
     bool IsAuthenticated { get; }

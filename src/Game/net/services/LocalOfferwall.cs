@@ -30,8 +30,7 @@ public class LocalOfferwall : IOfferwall, IOfferwall.IPlacement
     public void RequestBalance() => Later.Run(() => Listener?.HandleGetCurrencyBalanceResponse(Currency, 0));
 
     public void Track(string category, string name, string? parameter1, string? parameter2, long value) =>
-        LocalAnalytics.Note(
-            "Tracked: " + string.Join(' ', new[] { category, name, parameter1, parameter2, $"{value}" }.OfType<string>()));
+        LocalAnalytics.Note($"Tracked: {category} {name} {parameter1} {parameter2}".TrimEnd() + $" {value}");
 
     /// <summary>Delivers the reward of a finished offer.</summary>
     public void Reward(int amount) => Later.Run(() => Listener?.HandleEarnedCurrency(Currency, amount));

@@ -33,7 +33,7 @@ public abstract class LoadingBar : PageBase
         Paint(percent: 0, width: 0);
     }
 
-    /// <summary>Creeps after the shared progress, a percent at a time. True at the step that finds both complete.</summary>
+    /// <summary>Creeps after the shared progress, a percent at a time. True when both are complete.</summary>
     protected bool DrawBar(float seconds)
     {
         if (curProgress > Device.Get_Progress())

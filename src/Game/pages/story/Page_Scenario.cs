@@ -13,7 +13,9 @@ public sealed class Page_Scenario : SequencePage
     /// <summary>Tells the untold lines of the fight and trigger, and answers whether there were any.</summary>
     public static bool TryOpen(PageManager pageMgr, double fight, ScenarioType type) => TryOpen<Page_Scenario>(
         pageMgr,
-        ScenarioBundle.Find_Range(fight, type) is var (start, end) ? new OptionData { startIdx = start, endIdx = end } : null);
+        ScenarioBundle.Find_Range(fight, type) is var (start, end)
+            ? new OptionData { startIdx = start, endIdx = end }
+            : null);
 
     public override void OnOption()
     {

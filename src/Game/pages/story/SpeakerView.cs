@@ -42,7 +42,7 @@ public sealed class SpeakerView : Component
         plate.SetActive(speaker.Length > 0);
     }
 
-    /// <summary>Shows the speaker of a line that reads "Name: words", or else the narrator, and returns the words.</summary>
+    /// <summary>Shows the speaker of a line like "Name: words", or else the narrator, and returns the words.</summary>
     public string Introduce(string line)
     {
         if (line.Split(": ", 2) is [var speaker, var words])

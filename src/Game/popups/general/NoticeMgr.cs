@@ -1,6 +1,6 @@
 namespace Tapward.Popups.General;
 
-/// <summary>Shows notices one at a time. One that a scene change or another page sweeps away unread comes back.</summary>
+/// <summary>Shows notices one at a time. One that a new scene or page sweeps away unread comes back.</summary>
 public sealed class NoticeMgr : Component
 {
     private readonly Queue<Notice> unread = new();

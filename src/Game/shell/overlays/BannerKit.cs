@@ -4,7 +4,7 @@ namespace Tapward.Shell.Overlays;
 public static class BannerKit
 {
     /// <summary>From the top of the screen: between the HUD and the fighters' heads.</summary>
-    public const float Sky = 226;
+    public const float Sky = 248;
 
     /// <summary>From the top of the screen: at the fighters' feet.</summary>
     public const float Ground = 512;

@@ -17,13 +17,15 @@ public sealed class Game_BossStart : PageBase
             "BannerSlam",
             BannerKit.Ribbon(
                 "Red",
-                660,
+                580,
                 Kit.Icon("Skull", 56),
                 Kit.Label(size: Theme.Title).Hug().As(out page.txtAbout),
                 Kit.Icon("Skull", 56)),
             BannerKit.Sky).As(out page.sSIE),
-        BannerKit.Playing("BannerSweep", BannerKit.Across(BannerKit.Pill("Critical", out page.txtHp)), BannerKit.Sky + 54)
-            .Scaled(0.85f).As(out page.sSIE_Sub),
+        BannerKit.Playing(
+            "BannerSweep",
+            BannerKit.Across(BannerKit.Pill("Critical", out page.txtHp)),
+            BannerKit.Sky + 54).Scaled(0.85f).As(out page.sSIE_Sub),
     ]);
 
     public override void OnOption()

@@ -4,7 +4,7 @@ namespace Tapward.Shell.Overlays;
 public sealed class Game_Toast : TextBanner
 {
     [Prefab(PathJ.Page)]
-    public static Node Template() => Kit.Screen<Game_Toast>(page => [page.News("Info", BannerKit.Ground - 60)]);
+    public static Node Template() => Kit.Screen<Game_Toast>(page => [page.News("Info", BannerKit.Sky + 76)]);
 
     public override void OnOption()
     {

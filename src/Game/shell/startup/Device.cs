@@ -1,6 +1,6 @@
 namespace Tapward.Shell.Startup;
 
-/// <summary>The one loading progress that loaders raise and loading bars follow. At 100 it holds until it is reset.</summary>
+/// <summary>The progress that loaders raise and loading bars follow. At 100 it holds until it is reset.</summary>
 public static class Device
 {
     private static float curProgress;

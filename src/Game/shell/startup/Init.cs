@@ -59,7 +59,12 @@ public sealed partial class Init : Component
         }
         else
         {
-            var notice = state == PermissionState.Notice ? Request : state == PermissionState.Finish ? Refused : RefusedForGood;
+            var notice = state switch
+            {
+                PermissionState.Notice => Request,
+                PermissionState.Finish => Refused,
+                _ => RefusedForGood,
+            };
             notice?.SetActive(true);
         }
 

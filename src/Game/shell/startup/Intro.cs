@@ -8,7 +8,8 @@ public sealed class Intro : Component
     public PageManager pageMgr = null!;
 
     [Scene(nameof(SceneLevel.Intro))]
-    public static Node[] Build() => [CanvasMgr.Template(SceneLevel.Intro, Kit.Part<Intro>(_ => Kit.Block(Color.Black)))];
+    public static Node[] Build() =>
+        [CanvasMgr.Template(SceneLevel.Intro, Kit.Part<Intro>(_ => Kit.Block(Color.Black)))];
 
     protected override void OnWake()
     {

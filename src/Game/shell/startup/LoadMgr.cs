@@ -1,6 +1,6 @@
 namespace Tapward.Shell.Startup;
 
-/// <summary>The one object that lives for the whole process. It loads the game and holds the sound and the services.</summary>
+/// <summary>Lives for the whole process. It loads the game and holds the sound and the services.</summary>
 public sealed class LoadMgr : Component
 {
     /// <summary>How long the start waits for a service before it goes on without it.</summary>

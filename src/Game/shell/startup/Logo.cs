@@ -33,7 +33,8 @@ public sealed class Logo : Component
     {
         PageBundle.LoadResource();
         var emblem = FadeTo(imgBrivel, 0, BrivelOut).Prepend(Wait.Seconds(BrivelTime));
-        var notice = FadeTo(imgNotice, 1, NoticeIn).Append(Wait.Seconds(NoticeTime)).Concat(FadeTo(imgNotice, 0, NoticeOut));
+        var notice = FadeTo(imgNotice, 1, NoticeIn).Append(Wait.Seconds(NoticeTime))
+            .Concat(FadeTo(imgNotice, 0, NoticeOut));
         Run(emblem.Concat(Prefs.GetInt(NoticeSeenKey) == 1 ? [] : notice).Concat(Leave()));
     }
 

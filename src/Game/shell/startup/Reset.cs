@@ -8,7 +8,8 @@ public sealed class Reset : Component
     public PageManager pageMgr = null!;
 
     [Scene(nameof(SceneLevel.Reset))]
-    public static Node[] Build() => [CanvasMgr.Template(SceneLevel.Reset, Kit.Stack()), Kit.Part<Reset>(_ => new Node())];
+    public static Node[] Build() =>
+        [CanvasMgr.Template(SceneLevel.Reset, Kit.Stack()), Kit.Part<Reset>(_ => new Node())];
 
     public static void Reset_Init() => BundleInit.Reset();
 
