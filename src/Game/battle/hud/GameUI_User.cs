@@ -122,18 +122,17 @@ public sealed partial class GameUI_User : GameUIBace
     public void Set_AttackTime()
     {
         WeekRankBundle.Init_AttackTime();
-        isTick_attackTime = WeekRankBundle.Get_IsAttackTime();
-        timeAttack.SetActive(isTick_attackTime);
-        if (isTick_attackTime)
-        {
-            txtTimeAttackTitle.Value = TextId.HudTimeAttack.Text();
-            saveSec = UserBundle.Get_AttackTime_Start();
-            Run(TickAttackClock());
-        }
+        Run(TickAttackClock());
     }
 
     private IEnumerable<Wait> TickAttackClock()
     {
+        // The server's word that the season is on may arrive after the scene has started.
+        yield return Wait.Until(WeekRankBundle.Get_IsAttackTime);
+        timeAttack.SetActive(true);
+        txtTimeAttackTitle.Value = TextId.HudTimeAttack.Text();
+        saveSec = UserBundle.Get_AttackTime_Start();
+        isTick_attackTime = true;
         while (isTick_attackTime)
         {
             var span = TimeUtil.Convert_HMS(TimeUtil.GetCurrentTimeSeconds() - saveSec);

@@ -1,0 +1,68 @@
+namespace Tapward.Tests.Battle;
+
+public sealed class BossTests
+{
+    [Fact]
+    public void A_win_gives_one_box_counts_once_and_opens_the_next_stage()
+    {
+        using var game = Fight.At(4, () => Fight.TakeQuest(QuestType.BossClear));
+        game.KillPack();
+        Assert.Contains("HP 60", game.TextOf("Game_BossStart"));
+        Assert.Equal(("Back_Boss", false), (game.Sounds.Music, game.IsShown("Area_Wave")));
+        game.WaitUntil(() => game.Get<BossTime>().timeTemp < 0.02);
+
+        game.KillPack();
+
+        Assert.True(game.IsShown("Game_BossTrue"));
+        game.WaitForPack();
+        Assert.Equal(("Back_Battle", false), (game.Sounds.Music, game.IsShown("BossTime")));
+        Assert.Single(game.Sounds.Played, "BackFX_BossTrue");
+        game.Restart(crash: true);
+        game.WaitForPack();
+        Assert.Equal((6, 1, 1), (Fight.Current, Fight.Boxes, UserBundle.Get_QuestCount()));
+    }
+
+    [Theory]
+    [InlineData(5, 1, false)]
+    [InlineData(10, 6, false)]
+    [InlineData(10, 6, true)]
+    public void A_loss_goes_back_to_the_stages_first_fight(double boss, double first, bool quitsAtOnce)
+    {
+        using var game = Fight.At(boss);
+        game.Wait(19.9);
+        Assert.False(game.IsShown("Game_BossFalse"));
+        game.Wait(0.2);
+        Assert.True(game.IsShown("Game_BossFalse"));
+
+        if (quitsAtOnce)
+        {
+            game.Restart();
+        }
+
+        game.WaitForPack();
+
+        Assert.Equal((first, 0, false), (Fight.Current, Fight.Boxes, game.IsShown("BossTime")));
+        Assert.Equal(["BackFX_BossShow", "BackFX_BossFalse"], game.Sounds.Played.Where(clip => clip.Contains("FX_Boss")));
+        Assert.Equal(GameMgr.enemyList, game.Get<WaveMgr>().packMain.Children);
+    }
+
+    [Fact]
+    public void Resuming_just_after_a_boss_plays_no_boss_and_no_win()
+    {
+        using var game = Fight.At(11);
+
+        Assert.Equal((11, 0), (Fight.Current, Fight.Boxes));
+        Assert.DoesNotContain(game.Sounds.Played, clip => clip.Contains("Boss"));
+    }
+
+    [Fact]
+    public void The_relic_lengthens_the_countdown_and_a_story_page_stops_it()
+    {
+        using var game = Fight.At(5, () => Fight.OwnRelic(RelicType.AddBossTime, 4));
+        game.Wait(2);
+        ScenarioBundle.Set_isOpen(true);
+        game.Wait(30);
+
+        Assert.Equal(22, game.Get<BossTime>().timeTemp, tolerance: 0.05);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Tapward.Tests.Battle;
+
+public sealed class CrewTests
+{
+    private const int Kunoichi = 7;
+    private const int Arbalist = 9;
+
+    [Fact]
+    public void A_hero_just_hired_walks_on_and_shoots_once_a_second()
+    {
+        using var game = Fight.At(Fight.Tough, () => UserBundle.Set_GoldCoin(50));
+        game.Click("Tab_Hero");
+        game.Click("Bt_Hero_Higher");
+        game.Wait(2);
+
+        Assert.True(game.IsShown("S_Crusader_M/Weapon_S_Crusader_M"));
+        Assert.InRange(Fight.DamageOf(() => game.Wait(10)), 9 * 6, 10 * 6);
+    }
+
+    [Fact]
+    public void Storm_attack_quickens_its_hero_as_soon_as_it_is_bought()
+    {
+        using var game = Fight.At(2002, () => GameDriver.HireCrew(Kunoichi, level: 100));
+        HeroSkillHaveBundle.Set_HeroSkillHaveData(Kunoichi, 100, level: 1, slot: 1);
+
+        game.Get<HeroMgr>().Renewal_Hero();
+
+        Assert.Equal(0.8 * (1 - 0.2), GameMgr.heroList[Kunoichi].result_delayTime, tolerance: 1e-5);
+    }
+
+    [Theory]
+    [InlineData(1304, 1)]
+    [InlineData(1305, 1.5)]
+    public void Giant_hunter_adds_to_taps_and_bullets_against_bosses_only(double fight, double factor)
+    {
+        using var game = Fight.At(fight, () =>
+        {
+            GameDriver.HireCrew(Arbalist);
+            HeroSkillHaveBundle.Set_HeroSkillHaveData(Arbalist, 100, level: 1, slot: 1);
+            GameDriver.SetOwnLevel(10);
+        });
+
+        game.TapField();
+        game.Wait(1.5);
+
+        Assert.Equal($"{16 * factor}", game.TextOf("Fx_KuroPoint"));
+        Assert.Equal(6 * factor, GameMgr.heroList[1].bullet!.damage);
+    }
+
+    [Fact]
+    public void Overkill_lowers_the_bar_by_no_more_than_the_enemy_had_and_a_corpse_pays_once()
+    {
+        using var game = Fight.At(2);
+        var enemy = GameMgr.enemyList[0].Require<EnemyHP>();
+
+        enemy.Attacked(1000);
+        enemy.Attacked(1000);
+
+        Assert.Equal(Fight.PackHp, game.Get<GameUI_Stage>().m_curHp, tolerance: 1e-4);
+        Assert.Equal(1, game.Gold);
+    }
+}
