@@ -20,6 +20,12 @@ public sealed partial class GameDriver
     public static void LearnSkills(double level = 1) => UserSkillHaveBundle.Get_UserSkillHaveData().skill
         .ForEach(skill => UserSkillHaveBundle.Set_UserSkillHaveData(skill, level));
 
+    public static void StartTimeAttack(long secondsAgo)
+    {
+        UserBundle.Set_RollBackCount(1);
+        UserBundle.Set_AttackTime_Start(TimeUtil.GetCurrentTimeSeconds() - secondsAgo);
+    }
+
     /// <summary>Waits until a pack stands and can be hit.</summary>
     public void WaitForPack() =>
         WaitUntil(() => GameMgr.enemyList.Count > 0 && InfoJ.Get_isWaveReady() && !InfoJ.Get_isMove());

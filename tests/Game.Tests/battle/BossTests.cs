@@ -56,6 +56,24 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void The_boss_of_stage_100_stops_the_time_attacks_clock()
+    {
+        using var game = Fight.At(500, () => GameDriver.StartTimeAttack(secondsAgo: 3725));
+        game.WaitUntil(() => game.IsShown("TimeAttack"));
+        Assert.Matches(@"^Time Attack\n1 : 02 : \d\d$", game.TextOf("TimeAttack"));
+
+        game.KillPack();
+        game.Wait(2);
+        var stopped = game.TextOf("TimeAttack");
+        game.Wait(5);
+
+        Assert.StartsWith("Time Attack cleared!", stopped);
+        Assert.Equal(stopped, game.TextOf("TimeAttack"));
+        game.Wait(5);
+        Assert.False(game.IsShown("TimeAttack"));
+    }
+
+    [Fact]
     public void The_relic_lengthens_the_countdown_and_a_story_page_stops_it()
     {
         using var game = Fight.At(5, () => Fight.OwnRelic(RelicType.AddBossTime, 4));

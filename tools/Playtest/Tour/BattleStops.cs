@@ -66,7 +66,12 @@ public static class BattleStops
     [Stop]
     public static void Skills(Photographer photo)
     {
-        using var game = Begin(fight: 702, ownLevel: 200, crew: 8, () => GameDriver.LearnSkills(5));
+        using var game = Begin(fight: 702, ownLevel: 200, crew: 8, () =>
+        {
+            GameDriver.LearnSkills(5);
+            RelicBundle.Set_RelicHaveData((int)RelicType.AddCompoundInterestTapDamage, 1);
+            GameDriver.StartTimeAttack(secondsAgo: 3725);
+        });
         game.Wait(4);
         foreach (var skill in Enum.GetValues<UserSkill_Type>().Where(skill => skill > UserSkill_Type.ThunderHit))
         {

@@ -34,7 +34,7 @@ public static class FieldPrefabs
 
     [PrefabFamily(PathJ.Bullet)]
     public static Func<Node>? Bullet(string name) =>
-        FromRig("Bullet/" + name, rig => Effect(rig, Depth.Effects).Having(new Sensor(), new BulletMgr()));
+        FromRig("Bullet/" + name, rig => Effect(rig, Depth.Figures).Having(new Sensor(), new BulletMgr()));
 
     [PrefabFamily(PathJ.Effect)]
     public static Func<Node>? Effect(string name) => FromRig("Effect/" + name, rig => Effect(rig, Depth.Effects));

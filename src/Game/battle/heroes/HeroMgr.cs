@@ -92,7 +92,8 @@ public sealed partial class HeroMgr : GameUIBace
     {
         var (data, ai) = (new CharacterBaseData(), new HeroAI());
         var hero = FieldPrefabs.Pooled(PathJ.CharHero + entry.prefabName).Having(data, ai, new Ani());
-        hero.LocalScale = entry.heroIdx == HeroBundle.Get_KuroIdx() ? OwnHeroScale : CrewScale;
+        (hero.LocalScale, hero.SortOrder) =
+            entry.heroIdx == HeroBundle.Get_KuroIdx() ? (OwnHeroScale, Depth.OwnHero) : (CrewScale, Depth.Figures);
         hero.Position = entry.posBody;
         hero.Tag = Tags.Hero;
         data.Connection();

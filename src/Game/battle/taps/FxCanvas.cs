@@ -3,15 +3,15 @@ namespace Tapward.Battle.Taps;
 /// <summary>Holds the damage numbers in front of the whole field, and keeps them from covering each other.</summary>
 public sealed class FxCanvas : Component
 {
-    private const int Columns = 3;
-    private const int Rows = 4;
-    private const float FirstColumnLimit = 6.1f;
+    private const int CrewColumns = 3;
+    private const int CrewRows = 5;
+    private const float CrewNumberSeconds = 0.6f;
 
     // Pixels a second, as in the clips of the tap numbers.
     private const float RiseSpeed = 200;
 
     private readonly List<Fx_HitPoint> tower = [];
-    private int crewNumbers;
+    private readonly double[] freeFrom = new double[CrewColumns * CrewRows];
 
     public static Node Template() => Kit.Part<FxCanvas>(_ => new Node().InFront(Depth.Numbers));
 
@@ -31,11 +31,14 @@ public sealed class FxCanvas : Component
         }
     }
 
-    /// <summary>A whole crew hits one spot, so its numbers take turns at the places behind that spot.</summary>
+    /// <summary>A whole crew hits one spot, so each number takes the nearest free place of a grid behind it.</summary>
     public Vector3 NextCrewPlace(Vector3 impact)
     {
-        crewNumbers = (crewNumbers + 1) % (Columns * Rows);
-        var firstColumn = MathF.Min(impact.Z + 0.9f, FirstColumnLimit);
-        return new Vector3(2, 0.9f - (0.5f * (crewNumbers % Rows)), firstColumn + (0.8f * (crewNumbers % Columns)));
+        var cell = Enumerable.Range(0, freeFrom.Length)
+            .MinBy(i => (Math.Max(Time.Now, freeFrom[i]), Vector3.DistanceSquared(CrewPlace(i), impact)));
+        freeFrom[cell] = Time.Now + CrewNumberSeconds;
+        return CrewPlace(cell);
     }
+
+    private static Vector3 CrewPlace(int cell) => new(cell % CrewRows, 0.6f, 6.05f + (0.9f * (cell / CrewRows)));
 }

@@ -6,6 +6,7 @@ public sealed class HitPool(FxCanvas canvas, int count, string number, string sp
     private const float ChestHeight = 0.7f;
     private const float HeadHeight = 1.45f;
     private const float SmallNumber = 0.75f;
+    private const float BrightSeconds = 0.08f;
 
     // Blows land a little apart, or quick taps would look like one that flickers.
     private static readonly Vector3[] Scatter = [new(0, 0.2f, -0.16f), new(0, 0, 0), new(0, -0.2f, 0.16f)];
@@ -21,8 +22,14 @@ public sealed class HitPool(FxCanvas canvas, int count, string number, string sp
     /// <summary>Shows a blow on the figure of this size that stands at the position.</summary>
     public void Show(Vector3 feet, double damage, float size = 1)
     {
-        var shown = Next(feet, damage, size, numberScale: 1);
-        canvas.MakeRoomFor(shown);
+        // A spark at its brightest gives way to the next, or a held finger would bury the target in them.
+        var last = entries[Cursor].Spark;
+        if (last.Require<Skeleton>().Elapsed < BrightSeconds)
+        {
+            last.SetActive(false);
+        }
+
+        canvas.MakeRoomFor(Next(feet, damage, size, numberScale: 1));
     }
 
     /// <summary>Shows one of many blows that fall on a whole pack at once.</summary>
