@@ -46,10 +46,10 @@ internal static class Markup
             return digits.Length == 6 ? Color.Hex((int)value) : Color.Hex((int)(value >> 8)).WithAlpha((value & 255) / 255f);
         }
 
-        // The web's green is too dark to read on a dark panel.
-        if (name is "green")
+        // The web's green and red are too dark to read on a dark panel.
+        if (name is "green" or "red")
         {
-            return Color.Hex(0x5fe874);
+            return Color.Hex(name is "green" ? 0x5fe874 : 0xff7a70);
         }
 
         var known = System.Drawing.Color.FromName(name.ToString());

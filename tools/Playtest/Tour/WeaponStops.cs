@@ -91,7 +91,7 @@ public static class WeaponStops
     private static void OpenBag(GameDriver game)
     {
         game.Click("Tab_Skill");
-        game.Click(nameof(RecheckEvent.Bt_Skill_Page_Inventory));
+        game.Click("Bt_Event_Page_Inventory");
     }
 
     private static void Visit(GameDriver game, Photographer photo, string view, string? button = null)

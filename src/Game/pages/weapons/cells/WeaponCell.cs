@@ -35,7 +35,8 @@ public abstract class WeaponCell : PageBase
     {
         wData = weapon;
         imgIcon.SetImg_Weapon(weapon.imgName);
-        imgGrade.Color = glow.Color = Define.Get_GradeColor(weapon.weaponGrade);
+        imgGrade.Color = Define.Get_GradeColor(weapon.weaponGrade);
+        glow.Color = imgGrade.Color.WithAlpha(0.6f);
         del_idx.Value = " ";
         glow.Node.SetActive(!IsEmpty);
         stars.Node.SetActive(!IsEmpty);
