@@ -123,9 +123,8 @@ public sealed class BagTests : WeaponScreenTest
     [Fact]
     public void The_first_opening_brings_the_tutorial()
     {
-        Start(
-            () => Array.ForEach(Enum.GetValues<TutorialType>()[..5], type => TutorialBundle.SaveSet_Tutorial((int)type)),
-            tutorials: true);
+        var earlier = Enumerable.Range(0, (int)TutorialType.FirstInventory).ToList();
+        Start(() => earlier.ForEach(TutorialBundle.SaveSet_Tutorial), tutorials: true);
 
         OpenBag();
 
@@ -143,7 +142,8 @@ public sealed class BagTests : WeaponScreenTest
         OpenBag();
         ClickWeapon(WornStrip, design);
 
-        ClickAll("Bt_Event_SellCheck", "Pop_InvenCheck/Cancel", "Bt_Event_SellCheck", "Bt_Event_Pop_SellItem", "Bt_Event_Sell");
+        ClickAll("Bt_Event_SellCheck", "Pop_InvenCheck/Cancel");
+        ClickAll("Bt_Event_SellCheck", "Bt_Event_Pop_SellItem", "Bt_Event_Sell");
 
         Assert.Equal("Page_Inventory", OpenPages);
         Assert.Equal(0, WeaponWearBundle.Get_Controller_TapDamage(100));

@@ -9,7 +9,7 @@ public sealed class PotTests : WeaponScreenTest
     [InlineData(96, new[] { Sword }, "99%", 0, 99)]
     [InlineData(80, new[] { MagicSword, MagicSword }, "100%", 1, 0)]
     [InlineData(80, new[] { RareSword, LegendSword, LegendSword, LegendSword }, "250%", 2, 50)]
-    public void Melting_pays_whole_hundreds_and_keeps_the_rest(int gauge, int[] designs, string shown, int coins, int rest)
+    public void Melting_pays_hundreds_and_keeps_the_rest(int gauge, int[] designs, string shown, int coins, int rest)
     {
         Start(() =>
         {
@@ -30,7 +30,8 @@ public sealed class PotTests : WeaponScreenTest
         Assert.Equal((shown, coins > 0), (area.txtPer.Value, area.imgBar_ExpectSub.ActiveSelf));
         Assert.Equal(rest / 100.0, area.imgBar_Expect.Size.X / area.defaultSizeX, 3);
 
-        ClickAll("Bt_Event_CheckFirePot", "Pop_Check_FirePot/Cancel", "Bt_Event_CheckFirePot", "Bt_Event_CompleteFirePot");
+        ClickAll("Bt_Event_CheckFirePot", "Pop_Check_FirePot/Cancel");
+        ClickAll("Bt_Event_CheckFirePot", "Bt_Event_CompleteFirePot");
         Assert.Equal($"x {coins}", Game.TextOf("Pop_Complete_FirePot/Yield"));
         Assert.Equal($"x {coins}", Game.Get<Page_Pot>().txtDevilCoin.Value);
         Game.Restart(crash: true);
@@ -75,7 +76,8 @@ public sealed class PotTests : WeaponScreenTest
         var drawn = Bag[0].abilityValue[0];
         var result = Game.Get<Pop_Complete_OptChange>();
         Assert.InRange(drawn, 10, 50);
-        Assert.Equal(("777%", $"{drawn}%"), (result.aInfo_OldWeapon.valueList[0].Value, result.aInfo_NewWeapon.valueList[0].Value));
+        Assert.Equal("777%", result.aInfo_OldWeapon.valueList[0].Value);
+        Assert.Equal($"{drawn}%", result.aInfo_NewWeapon.valueList[0].Value);
         Assert.Equal("x 0", Game.Get<Page_Pot>().txtAncientCoin.Value);
 
         Game.Click("Pop_Complete_OptChange/Ok");

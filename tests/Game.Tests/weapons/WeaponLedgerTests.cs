@@ -64,6 +64,11 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
     private void OpenSomething(Random random)
     {
         InfoJ.Set_WaveCoin(100);
+        if (Game.Pages.Get_IsOpen_BotPop())
+        {
+            Game.Click("Tab_Skill");
+        }
+
         switch (random.Next(5))
         {
             case 0 when Bag.Count > 0: WeaponDetails.OpenReward(Game.Pages, Bag[^1]); break;
@@ -90,14 +95,14 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
         var gone = before.Weapons.Keys.Except(after.Weapons.Keys)
             .Select(design => (int)WeaponBaseBundle.Get_WeaponBaseData(design).weaponGrade).ToList();
         var income = (Gold: after.Gold - before.Gold, Points: after.Points - before.Points);
-        Assert.Equal(
-            income.Points == 0 ? (gone.Sum(grade => PriceByGrade[grade]), 0) : (0, gone.Sum(grade => PointsByGrade[grade])),
-            income);
+        var (price, points) = (gone.Sum(grade => PriceByGrade[grade]), gone.Sum(grade => PointsByGrade[grade]));
+        Assert.Equal(income.Points == 0 ? (price, 0) : (0, points), income);
 
         // A paid draw may come out the same, but nothing changes unpaid.
         var paid = before.Ancient - after.Ancient;
         var changed = after.Weapons.Count(weapon => weapon.Value != before.Weapons[weapon.Key]);
-        Assert.True((paid, changed) is (0, 0) or (5, 0 or 1) && after.Ancient >= 0, $"{changed} changed for {paid} coins");
+        Assert.True((paid, changed) is (0, 0) or (5, 0 or 1), $"{changed} changed for {paid} coins");
+        Assert.True(after.Ancient >= 0);
 
         Note("sold", income.Gold > 0);
         Note("melted", income.Points > 0);
@@ -111,7 +116,7 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
     {
         // A doubled weapon fails here, as a key used twice.
         public static Ledger Now() => new(
-            Bag.Concat(WornSlots).Where(weapon => weapon.weaponIdx > 0).ToDictionary(weapon => weapon.weaponIdx, Abilities),
+            Bag.Concat(WornSlots).Where(it => it.weaponIdx > 0).ToDictionary(it => it.weaponIdx, Abilities),
             UserBundle.Get_GoldCoin(),
             (100 * UserBundle.Get_DevilCoin()) + UserBundle.Get_FirePotGage(),
             UserBundle.Get_AncientCoin());

@@ -47,7 +47,7 @@ public static class WeaponStops
     public static void Collection(Photographer photo)
     {
         using var game = Stocked();
-        game.Pages.PageOpen<Page_WeaponCollection>(new Page_WeaponCollection.OptionData());
+        game.Click("Bt_Event_WeaponCollection");
         Visit(game, photo, "book");
         Visit(game, photo, "entry", "SObj_WeaponCollection_149/CollectionItem");
     }
@@ -56,7 +56,7 @@ public static class WeaponStops
     public static void Pot(Photographer photo)
     {
         using var game = Stocked();
-        game.Pages.PageOpen<Page_Pot>(new Page_Pot.OptionData { spineAni = SpineJ.SpineAni_Popup.Cen_Start });
+        game.Click("Bt_Event_Pot");
         Visit(game, photo, "1-hub");
         Visit(game, photo, "2-fire", "Bt_Event_FirePot");
         Visit(game, photo, "3-precious", "SObj_FirePot_3/FirePotItem");

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Tapward.Pages.Pot;
 
-/// <summary>The fire pot's gauge: the points kept from earlier, those that the pot adds, and the coins that they make.</summary>
+/// <summary>The fire pot's gauge: the points kept, the points that the pot adds, and the coins that they make.</summary>
 public sealed class Area_DevilCoin : PageBase
 {
     public Node imgBar_Expect = null!;
@@ -36,9 +36,10 @@ public sealed class Area_DevilCoin : PageBase
     {
         var coins = Math.Max(0, curCoin) / Page_FirePot.PointsPerCoin;
         var share = MathJ.GetPercentScale(curCoin, maxCoin);
+        var keptShare = MathJ.GetPercentScale(UserBundle.Get_FirePotGage(), maxCoin);
         txtCoin.Value = Invariant($"{TextId.MeltYield.Text()} : {coins}");
         txtPer.Value = Invariant($"{curCoin}%");
-        imgBar_Complete.Sized(defaultSizeX * MathJ.GetPercentScale(UserBundle.Get_FirePotGage(), maxCoin), defaultSizeY);
+        imgBar_Complete.Sized(defaultSizeX * keptShare, defaultSizeY);
         imgBar_Expect.Sized(defaultSizeX * (share - coins), defaultSizeY);
 
         // Past a whole coin, a full bar hides the old points and the remainder starts again over it.

@@ -14,7 +14,8 @@ public sealed class Area_FirePot : PageBase
     {
         area.pageFirePot = page;
         var cells = Enumerable.Range(0, Page_FirePot.SlotCount).Select(_ =>
-            WeaponCell.Build<FirePotItem>(CellSize, cell => cell.Bt_Event_toSortSlot).Set<FirePotItem>(area.firePotItem.Add));
+            WeaponCell.Build<FirePotItem>(CellSize, cell => cell.Bt_Event_toSortSlot)
+                .Set<FirePotItem>(area.firePotItem.Add));
         return Kit.Grid(WeaponRow.Cells, CellSize, CellSize, [.. cells]).Hug();
     });
 

@@ -2,7 +2,8 @@ namespace Tapward.Pages.Pot;
 
 public sealed partial class Page_FirePot
 {
-    public static IEnumerable<WeaponGrade> Grades => Enum.GetValues<WeaponGrade>().Where(grade => grade != WeaponGrade.NONE);
+    public static IEnumerable<WeaponGrade> Grades =>
+        Enum.GetValues<WeaponGrade>().Where(grade => grade != WeaponGrade.NONE);
 
     [Prefab(PathJ.Page)]
     public static Node Template() => Kit.Page<Page_FirePot>(TextId.FirePotTitle, page =>
@@ -20,6 +21,7 @@ public sealed partial class Page_FirePot
 
     private static Node PointsNote(WeaponGrade grade) => Kit.Row(
         Kit.Picture("Ui/Disc").Sized(20).Tinted(Define.Get_GradeColor(grade)),
-        Kit.Label(TextId.MeltPoints.Format(Define.Get_GradeName(grade), PointsOf(grade)), Theme.Small, Theme.Quiet).Hug())
+        Kit.Label(TextId.MeltPoints.Format(Define.Get_GradeName(grade), PointsOf(grade)), Theme.Small, Theme.Quiet)
+            .Hug())
         .Gap(4).Hug();
 }

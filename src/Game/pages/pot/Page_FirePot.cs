@@ -85,7 +85,8 @@ public sealed partial class Page_FirePot : CandidatePage
 
     protected override Node sObj() => SObj_FirePot.Template();
 
-    protected override object RowOption() => new SObj_FirePot.OptionData { wCreateList = wCreateList, pageFirePot = this };
+    protected override object RowOption() =>
+        new SObj_FirePot.OptionData { wCreateList = wCreateList, pageFirePot = this };
 
     public sealed class OptionData
     {

@@ -22,7 +22,8 @@ public sealed class Page_OptChange : CandidatePage
             Kit.Paragraph(TextId.RerollHint, Theme.Small, Theme.Quiet, Anchor.Left)).Gap(16).Pad(16).On(Surface.Row),
         .. page.Picker(
             Kit.Balance(CoinKind.ancientCoin).As(out page.txtAncientCoin),
-            Kit.PriceButton(TextId.RerollTitle, CoinKind.ancientCoin, page.Bt_Event_CheckOptChange).As(out page.priceTag)),
+            Kit.PriceButton(TextId.RerollTitle, CoinKind.ancientCoin, page.Bt_Event_CheckOptChange)
+                .As(out page.priceTag)),
     ]);
 
     public override void OnOption()

@@ -28,8 +28,9 @@ public sealed class Area_InventoryInfo : AbilityPanel
 
     public void ShowUI_ArmyRank(ArmyRank rank)
     {
+        var bonus = UserBundle.Get_ArmyRankDPSPer(rank);
         title_armyRank.Value = UserBundle.Get_ArmyRankName(rank);
-        txt_armyRank.Value = FormattableString.Invariant($"{TextId.RankCrewBonus.Text()} {UserBundle.Get_ArmyRankDPSPer(rank)} %");
+        txt_armyRank.Value = FormattableString.Invariant($"{TextId.RankCrewBonus.Text()} {bonus} %");
         imgRank.SetImg_ArmyRank(UserBundle.Get_ArmyRankConvert(rank));
     }
 

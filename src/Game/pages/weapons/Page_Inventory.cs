@@ -95,7 +95,8 @@ public sealed partial class Page_Inventory : SortedWeaponPage
 
     protected override Node sObj() => SObj_Inventory.Template();
 
-    protected override object RowOption() => new SObj_Inventory.OptionData { wCreateList = wCreateList, parentInven = this };
+    protected override object RowOption() =>
+        new SObj_Inventory.OptionData { wCreateList = wCreateList, parentInven = this };
 
     public sealed class OptionData
     {

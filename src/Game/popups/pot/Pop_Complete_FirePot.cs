@@ -14,7 +14,8 @@ public sealed class Pop_Complete_FirePot : MeltPopup
         if (option is OptionData asked)
         {
             (spineAni, expetDevilCoin) = (asked.spineAni, asked.expetDevilCoin);
-            txtAbout.Value = (expetDevilCoin > 0 ? TextId.MeltDone : TextId.MeltNoCoin).Format(UserBundle.Get_FirePotGage());
+            var outcome = expetDevilCoin > 0 ? TextId.MeltDone : TextId.MeltNoCoin;
+            txtAbout.Value = outcome.Format(UserBundle.Get_FirePotGage());
             SetUI_Init(spineAni);
             SetUI_sObj();
         }

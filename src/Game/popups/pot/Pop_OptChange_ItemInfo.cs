@@ -8,8 +8,8 @@ public sealed class Pop_OptChange_ItemInfo : WeaponSheet
     public Page_OptChange pageOptChange = null!;
 
     [Prefab(PathJ.Page)]
-    public static Node Template() => Build<Pop_OptChange_ItemInfo>(
-        TextId.RerollTitle, popup => [Kit.Row(Kit.Cancel(), Kit.Confirm(TextId.RerollPick, popup.Bt_Event_ToOptSlot)).Gap(12)]);
+    public static Node Template() => Build<Pop_OptChange_ItemInfo>(TextId.RerollTitle, popup =>
+        [Kit.Row(Kit.Cancel(), Kit.Confirm(TextId.RerollPick, popup.Bt_Event_ToOptSlot)).Gap(12)]);
 
     public override void OnOption()
     {

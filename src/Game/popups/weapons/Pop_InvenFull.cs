@@ -10,8 +10,8 @@ public sealed class Pop_InvenFull : NoticePopup
         Dialog.Notice<Pop_InvenFull>(TextId.BagFullTitle, _ => Dialog.Icon("Bag"), TextId.BagFull);
 
     /// <summary>Shows the notice, by default in place of every other page.</summary>
-    public static void Open(PageManager pages, bool isLayered = false) =>
-        pages.PageOpen<Pop_InvenFull>(new OptionData { spineAni = SpineJ.SpineAni_Popup.Cen_Start }, isLayered: isLayered);
+    public static void Open(PageManager pages, bool isLayered = false) => pages.PageOpen<Pop_InvenFull>(
+        new OptionData { spineAni = SpineJ.SpineAni_Popup.Cen_Start }, isLayered: isLayered);
 
     public override void OnOption()
     {

@@ -20,7 +20,8 @@ public sealed class Area_ItemInfo : Area_ItemInfo_Ability
         Kit.Column(
             Kit.Label(size: Theme.Heading, align: Anchor.Left).Height(36).As(out grade),
             Kit.Label(size: Theme.Title, align: Anchor.Left).Height(46).As(out name),
-            Kit.Label(size: Theme.Small, color: Theme.Quiet, align: Anchor.Left).Height(28).As(out kind)).Gap(4)).Gap(20);
+            Kit.Label(size: Theme.Small, color: Theme.Quiet, align: Anchor.Left).Height(28).As(out kind)).Gap(4))
+        .Gap(20);
 
     public static void ShowHeading(WeaponData weapon, Text name, Text kind, Text grade)
     {

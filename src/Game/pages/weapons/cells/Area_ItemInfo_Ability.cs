@@ -21,7 +21,7 @@ public class Area_ItemInfo_Ability : AbilityPanel
     {
         var size = caption.Value is null ? Theme.Body : Theme.Small;
         Node[] head = caption.Value is null ? [] : [Kit.Label(caption, color: Theme.Gold).Height(32)];
-        return Kit.Card([.. head, .. Enumerable.Range(0, WeaponBaseBundle.abilityCount).Select(_ => AddLine(size: size))])
-            .Gap(4).Aligned(Anchor.Top);
+        var body = Enumerable.Range(0, WeaponBaseBundle.abilityCount).Select(_ => AddLine(size: size));
+        return Kit.Card([.. head, .. body]).Gap(4).Aligned(Anchor.Top);
     }
 }

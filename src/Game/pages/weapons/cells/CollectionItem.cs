@@ -7,8 +7,8 @@ public sealed class CollectionItem : WeaponCell
 {
     public Node mask = null!;
 
-    public static Node Template() =>
-        Build<CollectionItem>(120, cell => cell.Bt_Event_Pop_WeaponCollection).Set<CollectionItem>(cell => cell.Node.With(
+    public static Node Template() => Build<CollectionItem>(120, cell => cell.Bt_Event_Pop_WeaponCollection)
+        .Set<CollectionItem>(cell => cell.Node.With(
             Kit.Stack(Kit.Icon("Lock", 32).Pin(Anchor.TopRight, 6, 6))
                 .On(Surface.Flat, Theme.Well.WithAlpha(0.78f)).Named("Cover").Fill().As(out cell.mask)));
 

@@ -2,7 +2,7 @@ using static Tapward.Core.OptionBase;
 
 namespace Tapward.Pages.Weapons;
 
-/// <summary>A weapon on a frame of its grade's colour. Stars repeat the grade, for eyes that confuse the colours.</summary>
+/// <summary>A weapon on a frame of its grade's colour. Stars repeat the grade for the colour-blind.</summary>
 public abstract class WeaponCell : PageBase
 {
     public WeaponData wData = WeaponBaseBundle.Reset_WeaponData();

@@ -30,8 +30,8 @@ public abstract class TwoRingPage : WearOfferPage
         SetUI_Info();
     }
 
-    protected static Node Build<T>(Words title) where T : TwoRingPage, new() => Build<T>(
-        title, page => [Area_ItemChangeDoubleInfo.Template(page.Bt_Event_Double).As(out page.aDouble), page.WearButtons()]);
+    protected static Node Build<T>(Words title) where T : TwoRingPage, new() => Build<T>(title, page =>
+        [Area_ItemChangeDoubleInfo.Template(page.Bt_Event_Double).As(out page.aDouble), page.WearButtons()]);
 
     public abstract class Comparison
     {

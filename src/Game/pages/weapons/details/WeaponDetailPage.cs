@@ -1,6 +1,6 @@
 namespace Tapward.Pages.Weapons;
 
-/// <summary>A weapon that the player owns, with a comparison, a sell button and a way to put it on or take it off.</summary>
+/// <summary>An owned weapon, with a comparison and buttons to sell it and to put it on or take it off.</summary>
 public abstract class WeaponDetailPage : WeaponSheet
 {
     /// <summary>Unset for a weapon just won.</summary>

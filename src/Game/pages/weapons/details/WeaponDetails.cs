@@ -40,7 +40,8 @@ public static class WeaponDetails
             return;
         }
 
-        pages.PageOpen<Page_Shop1Item>(new Page_Shop1Item.OptionData { wData = weapon, wCompareData = RivalOf(weapon) });
+        pages.PageOpen<Page_Shop1Item>(
+            new Page_Shop1Item.OptionData { wData = weapon, wCompareData = RivalOf(weapon) });
     }
 
     private static bool NeedsRingChoice(WeaponData weapon) =>

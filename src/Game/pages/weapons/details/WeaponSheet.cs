@@ -17,7 +17,10 @@ public abstract class WeaponSheet : PageBase
 
     protected static Node Build<T>(Words title, Func<T, Node[]> below) where T : WeaponSheet, new() =>
         Kit.Popup<T>(title, sheet =>
-            [Area_ItemInfo.Template(Area_ItemSlot.Template().As(out sheet.aSlot)).As(out sheet.aInfo), .. below(sheet)]);
+        [
+            Area_ItemInfo.Template(Area_ItemSlot.Template().As(out sheet.aSlot)).As(out sheet.aInfo),
+            .. below(sheet),
+        ]);
 
     protected void Present(WeaponData weapon)
     {
