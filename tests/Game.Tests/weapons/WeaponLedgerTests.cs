@@ -121,6 +121,7 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
             (100 * UserBundle.Get_DevilCoin()) + UserBundle.Get_FirePotGage(),
             UserBundle.Get_AncientCoin());
 
-        private static string Abilities(WeaponData weapon) => string.Join(' ', weapon.abilityKind.Zip(weapon.abilityValue));
+        private static string Abilities(WeaponData weapon) =>
+            string.Join(' ', weapon.abilityKind.Zip(weapon.abilityValue));
     }
 }

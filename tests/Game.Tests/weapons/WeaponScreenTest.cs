@@ -11,7 +11,8 @@ public abstract class WeaponScreenTest : IDisposable
     protected const int RareSword = 60100;
     protected const int LegendSword = 60145;
 
-    protected static List<WeaponData> Bag => WeaponHaveBundle.Get_WeaponHaveData().weapon.FindAll(it => it.weaponIdx > 0);
+    protected static List<WeaponData> Bag =>
+        WeaponHaveBundle.Get_WeaponHaveData().weapon.FindAll(it => it.weaponIdx > 0);
 
     protected static List<WeaponData> WornSlots => WeaponWearBundle.Get_WeaponWearData().weapon;
 
@@ -44,7 +45,8 @@ public abstract class WeaponScreenTest : IDisposable
 
     protected static void OwnAll(params int[] designs) => Array.ForEach(designs, design => Own(design));
 
-    protected static void Wear(WeaponData weapon) => WeaponBaseBundle.Del_HaveData_Add_WearData(weapon, isRingLeft: true);
+    protected static void Wear(WeaponData weapon) =>
+        WeaponBaseBundle.Del_HaveData_Add_WearData(weapon, isRingLeft: true);
 
     protected static WeaponCell[] Cells(string within) => [.. GameDriver.FindAll(within).First().GetAll<WeaponCell>()];
 

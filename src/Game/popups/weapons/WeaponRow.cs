@@ -2,7 +2,7 @@ using static Tapward.Core.OptionBase;
 
 namespace Tapward.Popups.Weapons;
 
-/// <summary>A row of a weapon grid. The page reuses the list it hands over, so cells are filled at once.</summary>
+/// <summary>A row of a weapon grid. It fills its cells at once, as the page reuses the list.</summary>
 public abstract class WeaponRow : PageBase
 {
     public const int Cells = 4;
