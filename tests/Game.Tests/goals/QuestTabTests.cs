@@ -35,6 +35,18 @@ public sealed class QuestTabTests
         Assert.Equal(1, UserBundle.Get_GoogleAchieveCount(GoogleAchieveKind.QuestClear));
     }
 
+    [Fact]
+    public void The_reward_on_show_follows_the_fight()
+    {
+        using var game = AtQuests(HundredTaps, progress: 0, special: 0, () => GameDriver.StartAtFight(201));
+        game.WaitForPack();
+
+        game.KillPack();
+
+        // Fight 202 is worth 202 * 1.017^202 / 2 = 3042 gold.
+        Assert.Equal("3.04K", game.Get<SObj_Quest>().txtCost.Value);
+    }
+
     [Theory]
     [InlineData(8, "9/10", false)]
     [InlineData(9, "10/10", true)]

@@ -75,6 +75,10 @@ public sealed class RelicEffectTests
         Assert.Equal(1 + (50 * 0.0001), with, tolerance: 1e-5);
     }
 
+    [Fact]
+    public void The_ribbon_offers_a_gift_box_its_gold_once_more() => Assert.Equal(
+        (0, 500), Compare(RelicType.AddGiftGoldCoin, _ => RelicBundle.Get_Function_AddGiftGoldCoin(500)));
+
     private static (double Without, double With) Compare(RelicType relic, Func<GameDriver, double> measure)
     {
         return (Measure(null), Measure(relic));

@@ -14,7 +14,7 @@ public sealed partial class Page_Stat
             Line("Star", TextId.StatsKuroLevel, out page.cur_KuroLv)),
         Group(
             TextId.StatsProfile,
-            Line("Account", TextId.StatsPlayerId, out page.ubm_ID),
+            Line("Account", TextId.StatsPlayerId, out page.ubm_ID).Set(_ => page.ubm_ID.FontSize = Theme.Small),
             Line("Ranking", TextId.StatsBestStage, out page.ubm_HighStage)),
         Group(
             TextId.StatsLifetime,
@@ -32,7 +32,7 @@ public sealed partial class Page_Stat
 
     private static Node Group(TextId title, params ReadOnlySpan<Node> lines) => Kit.Column(
         Kit.Label(title, Theme.Heading, Theme.Gold, Anchor.Left).Height(36),
-        Kit.Card(lines).Gap(9)).Gap(4);
+        Kit.Card(lines).Gap(8)).Gap(4);
 
     private static Node Line(string icon, TextId caption, out Text value)
     {

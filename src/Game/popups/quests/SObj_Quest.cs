@@ -9,6 +9,8 @@ public sealed class SObj_Quest : QuestCard
     public PriceTag reward = null!;
     public Node naviArrow = null!;
 
+    private double shownGold;
+
     public Text txtCost => reward.price;
 
     public static Node Template() => Kit.Part<SObj_Quest>(card => card.Card(
@@ -43,6 +45,15 @@ public sealed class SObj_Quest : QuestCard
         PlayButton(soundKind.Button_GetQuestGift);
     }
 
+    // A new fight changes the reward after its last kill has repainted the tab.
+    protected override void OnFrame()
+    {
+        if (shownGold != InfoJ.Get_WaveCoin())
+        {
+            SetUI_Obj();
+        }
+    }
+
     private void SetUI_Obj()
     {
         var progress = UserBundle.Get_QuestCount();
@@ -51,7 +62,8 @@ public sealed class SObj_Quest : QuestCard
         txtTitle.Value = questData.title;
         txtAbout.Value = questData.about;
         gauge.Show(progress, questData.count, $"{progress}/{questData.count}");
-        txtCost.Value = MathJ.Get_CompressNumber_0(InfoJ.Get_WaveCoin());
+        shownGold = InfoJ.Get_WaveCoin();
+        txtCost.Value = MathJ.Get_CompressNumber_0(shownGold);
         reward.Node.SetTone(isDone ? Tone.Buy : Tone.Unavailable);
         mask.SetActive(!isDone);
     }
