@@ -30,7 +30,8 @@ public sealed class QuestTabTests
         // Fight 201 is worth 201 * 1.017^201 / 2 = 2976.4 gold, and each enemy's share is rounded up.
         game.Restart(crash: true);
         Assert.InRange(game.Gold, 2976, 2992);
-        Assert.Equal((next, 0, 1), (UserBundle.Get_QuestIdx(), UserBundle.Get_QuestCount(), UserBundle.Get_QuestSpecial()));
+        Assert.Equal((next, 0), (UserBundle.Get_QuestIdx(), UserBundle.Get_QuestCount()));
+        Assert.Equal(1, UserBundle.Get_QuestSpecial());
         Assert.Equal(1, AchieveBundle.Get_AchieveData(AchieveType.QuestGift).curCnt);
         Assert.Equal(1, UserBundle.Get_GoogleAchieveCount(GoogleAchieveKind.QuestClear));
     }

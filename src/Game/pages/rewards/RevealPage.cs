@@ -1,6 +1,6 @@
 namespace Tapward.Pages.Rewards;
 
-/// <summary>A box shakes and bursts, and its prize rises out of it. The prize is already the player's by then.</summary>
+/// <summary>A box shakes and bursts, and its prize, already the player's, rises out of it.</summary>
 public abstract partial class RevealPage : PageBase
 {
     // When the lid flies off in the boxes' "Start" clip.

@@ -1,6 +1,6 @@
 namespace Tapward.Popups.Quests;
 
-/// <summary>What the two cards of the quest tab share: a picture, words and a button above a line of progress.</summary>
+/// <summary>What the two cards of the quest tab share: a picture, words, a button and a progress line.</summary>
 public abstract class QuestCard : PageBase
 {
     protected const float PictureSize = 120;
