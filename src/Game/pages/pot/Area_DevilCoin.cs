@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Tapward.Pages.Pot;
 
-/// <summary>The fire pot's gauge: the points kept, the points that the pot adds, and the coins that they make.</summary>
+/// <summary>The fire pot's gauge: the points kept, the points that the pot adds, and the coins they make.</summary>
 public sealed class Area_DevilCoin : PageBase
 {
     public Node imgBar_Expect = null!;
