@@ -6,7 +6,8 @@ public sealed partial class GameDriver
     /// <summary>Has the game resume at this fight.</summary>
     public static void StartAtFight(double fight) => UserBundle.Set_DungeonIdx(fight + 1);
 
-    public static void SetOwnLevel(double level) => HeroHireBundle.Set_HeroHireData(HeroHireBundle.Get_KuroData(), level);
+    public static void SetOwnLevel(double level) =>
+        HeroHireBundle.Set_HeroHireData(HeroHireBundle.Get_KuroData(), level);
 
     /// <summary>Hires the first heroes of the catalogue.</summary>
     public static void HireCrew(int count, double level = 1)

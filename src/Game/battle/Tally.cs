@@ -1,9 +1,9 @@
 namespace Tapward.Battle;
 
-/// <summary>Counts what the player did towards quests and achievements, and tells whoever shows or reports it.</summary>
+/// <summary>Counts deeds towards quests and achievements, and tells whoever shows or reports them.</summary>
 public static class Tally
 {
-    /// <summary>Counts towards the current quest if it is of this kind, and refreshes the HUD, badge and arrows.</summary>
+    /// <summary>Counts towards a current quest of this kind, and refreshes the HUD, badge and arrows.</summary>
     public static void Quest(QuestType type, int count = 1)
     {
         var before = UserBundle.Get_QuestCount();

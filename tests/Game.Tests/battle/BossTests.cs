@@ -42,7 +42,8 @@ public sealed class BossTests
         game.WaitForPack();
 
         Assert.Equal((first, 0, false), (Fight.Current, Fight.Boxes, game.IsShown("BossTime")));
-        Assert.Equal(["BackFX_BossShow", "BackFX_BossFalse"], game.Sounds.Played.Where(clip => clip.Contains("FX_Boss")));
+        Assert.Equal(
+            ["BackFX_BossShow", "BackFX_BossFalse"], game.Sounds.Played.Where(clip => clip.Contains("FX_Boss")));
         Assert.Equal(GameMgr.enemyList, game.Get<WaveMgr>().packMain.Children);
     }
 
@@ -59,7 +60,9 @@ public sealed class BossTests
     public void The_boss_of_stage_100_stops_the_time_attacks_clock()
     {
         using var game = Fight.At(500, () => GameDriver.StartTimeAttack(secondsAgo: 3725));
-        game.WaitUntil(() => game.IsShown("TimeAttack"));
+        Assert.False(game.IsShown("TimeAttack"));
+        WeekRankBundle.isSeason = true;
+        game.Step();
         Assert.Matches(@"^Time Attack\n1 : 02 : \d\d$", game.TextOf("TimeAttack"));
 
         game.KillPack();

@@ -1,4 +1,5 @@
 using Tapward.Playtest.Touring;
+using static Tapward.Core.OptionBase.BackThema;
 
 namespace Tapward.Playtest.Tour;
 
@@ -70,7 +71,6 @@ public static class BattleStops
         {
             GameDriver.LearnSkills(5);
             RelicBundle.Set_RelicHaveData((int)RelicType.AddCompoundInterestTapDamage, 1);
-            GameDriver.StartTimeAttack(secondsAgo: 3725);
         });
         game.Wait(4);
         foreach (var skill in Enum.GetValues<UserSkill_Type>().Where(skill => skill > UserSkill_Type.ThunderHit))
@@ -93,7 +93,8 @@ public static class BattleStops
     [Stop]
     public static void Goblin(Photographer photo)
     {
-        using var game = Begin(fight: 199, ownLevel: 12, crew: 0);
+        using var game = Begin(fight: 199, ownLevel: 12, crew: 0, () => GameDriver.StartTimeAttack(3725));
+        WeekRankBundle.isSeason = true;
         game.Wait(4.5);
         game.Get<HeroMgr>().Effect_Talk();
         game.Wait(0.5);
@@ -108,7 +109,7 @@ public static class BattleStops
     {
         using var game = Begin(fight: 402, ownLevel: 60, crew: 4);
         game.Wait(4);
-        foreach (var theme in Enum.GetValues<OptionBase.BackThema>().Where(theme => (int)theme % 3 == 0 && (int)theme > 6))
+        foreach (var theme in new[] { Lava, Sea, Halloween, Winter01 })
         {
             game.Get<BackgroundMgr>().Set_BackTheme(theme);
             game.Wait(1);

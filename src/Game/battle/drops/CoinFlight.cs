@@ -1,6 +1,6 @@
 namespace Tapward.Battle.Drops;
 
-/// <summary>Carries a kill's coins to the counter after their bounce. It is all show: the kill has already paid.</summary>
+/// <summary>Carries a kill's coins to the counter after their bounce, for show: the kill has paid.</summary>
 public sealed class CoinFlight(Area_Money counter) : Component
 {
     private const float BounceSeconds = 0.55f;

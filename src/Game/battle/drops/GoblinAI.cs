@@ -82,7 +82,8 @@ public sealed class GoblinAI : GameUIBace
     {
         resultList =
         [
-            .. Enumerable.Range(0, Turns).Select(i => endPos with { Z = i % 2 == 0 ? Dice.Range(3, 5) : Dice.Range(6, 9) }),
+            .. Enumerable.Range(0, Turns)
+                .Select(i => endPos with { Z = i % 2 == 0 ? Dice.Range(3, 5) : Dice.Range(6, 9) }),
             endPos,
         ];
         posCount = resultList.Count - 1;

@@ -1,6 +1,6 @@
 namespace Tapward.Battle.Heroes;
 
-/// <summary>A crew hero's attack: one bullet at the nearest enemy, at a steady rhythm. The own hero only shows effects.</summary>
+/// <summary>Fires a crew hero's bullet at the nearest enemy. The player's own hero only shows effects.</summary>
 public sealed partial class HeroAI : HeroBase
 {
     private const float ShortestDelay = 0.3f;

@@ -62,6 +62,7 @@ public sealed partial class HeroMgr
     private Node[] Init_FxCoin(string template) =>
     [
         .. Enumerable.Range(0, fxCnt).Select(_ =>
-            FieldPrefabs.Pooled(PathJ.DropItem + template).Having(new ActiveFalseSelf(), new CoinFlight(gUI_User.aMoney))),
+            FieldPrefabs.Pooled(PathJ.DropItem + template)
+                .Having(new ActiveFalseSelf(), new CoinFlight(gUI_User.aMoney))),
     ];
 }

@@ -26,7 +26,8 @@ public sealed class Area_Option : PageBase
     {
         if (UserBundle.GetIDType_DEVICEID())
         {
-            pageMgr.OpenFromHud<Pop_GuestNotice>(new Pop_GuestNotice.OptionData { spineAni = Opening }, isLayered: true);
+            pageMgr.OpenFromHud<Pop_GuestNotice>(
+                new Pop_GuestNotice.OptionData { spineAni = Opening }, isLayered: true);
         }
         else
         {

@@ -44,8 +44,9 @@ public sealed class Buff_FoxHandcuffs : Component
         }
     }
 
-    public void Show_FoxDamage() => Show(
-        "+" + (damage < CompactFrom ? damage.ToString("f3", CultureInfo.InvariantCulture) : MathJ.Get_CompressNumber_(damage)));
+    public void Show_FoxDamage() => Show("+" + (damage < CompactFrom
+        ? damage.ToString("f3", CultureInfo.InvariantCulture)
+        : MathJ.Get_CompressNumber_(damage)));
 
     public void Set_FoxTime(int seconds) => Show(seconds.ToString(CultureInfo.InvariantCulture));
 

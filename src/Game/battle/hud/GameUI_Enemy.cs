@@ -11,8 +11,9 @@ public sealed class GameUI_Enemy : GameUIBace
     public OptionBase.StageData? stageData;
 
     public static Node Template() => Kit.Part<GameUI_Enemy>(hud => Kit.Stack(
-            BossTime.Template().Pin(Anchor.Top, 0, HudKit.SecondRow + GameUI_Stage.Height - 4).Hidden().As(out hud.bTime),
-            Buff_FoxHandcuffs.Template().Pin(Anchor.TopRight, HudKit.Edge, 280).As(out hud.buffFox))
+            BossTime.Template().Pin(Anchor.Top, 0, HudKit.SecondRow + GameUI_Stage.Height - 4)
+                .Hidden().As(out hud.bTime),
+            Buff_FoxHandcuffs.Template().Pin(Anchor.TopRight, HudKit.Edge, 244).As(out hud.buffFox))
         .Fill());
 
     public override void UI_Init()

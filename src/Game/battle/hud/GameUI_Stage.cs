@@ -22,7 +22,8 @@ public sealed class GameUI_Stage : GameUIBace
                     Kit.Column(
                         Kit.Row(
                                 Kit.Label(color: Theme.Gold).Hug().As(out hud.txt_Stage),
-                                Kit.Label(size: Theme.Small, color: Theme.Quiet, align: Anchor.Left).As(out hud.txt_About),
+                                Kit.Label(size: Theme.Small, color: Theme.Quiet, align: Anchor.Left)
+                                    .As(out hud.txt_About),
                                 Area_Wave.Template().As(out hud.aWave))
                             .Gap(10).Pad((4, 0)).Height(32),
                         Area_Hp.Template(Width - 102).As(out hud.aHp)).Gap(2))
@@ -51,7 +52,8 @@ public sealed class GameUI_Stage : GameUIBace
             return;
         }
 
-        m_curHp = m_maxHp = stageHp - (UserBundle.Get_IsBoss(fight) ? RelicBundle.Get_Function_ReduceBossHp(stageHp) : 0);
+        var relief = UserBundle.Get_IsBoss(fight) ? RelicBundle.Get_Function_ReduceBossHp(stageHp) : 0;
+        m_curHp = m_maxHp = stageHp - relief;
         aHp.ShowUI_Hp(m_curHp, m_maxHp);
     }
 

@@ -14,11 +14,18 @@ public static class HudKit
     public const float UnderStats = LowerField + 134;
     public const SpineJ.SpineAni_Popup Opening = SpineJ.SpineAni_Popup.Cen_Start;
 
-    /// <summary>The buttons of the lower field, which an open tab covers, stand in a column on each side.</summary>
-    public static Node SideButton(string icon, Words caption, Action handler, Anchor side, int row) =>
-        Kit.Column(Kit.Icon(icon, 54), Kit.Label(caption, Theme.Small).Height(24))
+    /// <summary>
+    /// A button of the lower field, which an open tab covers. They go down each side and then turn inwards, which
+    /// leaves the strip over the tab bar to the guidance arrows.
+    /// </summary>
+    public static Node SideButton(string icon, Words caption, Action handler, Anchor side, int place)
+    {
+        const int lastRow = 2;
+        var row = Math.Min(place, lastRow);
+        return Kit.Column(Kit.Icon(icon, 54), Kit.Label(caption, Theme.Small).Height(24))
             .Gap(0).AsButton(handler).Pad(new Insets(8, 4, 8, 12)).Sized(108, 100)
-            .Pin(side, Edge, UnderStats + (108 * row));
+            .Pin(side, Edge + (116 * (place - row)), UnderStats + (108 * row));
+    }
 
     /// <summary>An icon, then a caption over a figure.</summary>
     public static Node Figure(string sprite, Words caption, out Text value, Color? color = null) => Kit.Row(

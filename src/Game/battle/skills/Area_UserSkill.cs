@@ -8,8 +8,8 @@ public sealed class Area_UserSkill : PageBase
 
     public static Node Template() => Kit.Part<Area_UserSkill>(area =>
     {
-        var row = Kit.Row(
-            [.. Enumerable.Range(0, UserSkillHaveBundle.userSkillCnt).Select(i => Bt_UserSkill.Template((UserSkill_Type)i))]);
+        var skills = Enumerable.Range(0, UserSkillHaveBundle.userSkillCnt).Select(i => (UserSkill_Type)i);
+        var row = Kit.Row([.. skills.Select(Bt_UserSkill.Template)]);
         area.skillAry = [.. row.GetAll<Bt_UserSkill>()];
         return row.Gap(20);
     });

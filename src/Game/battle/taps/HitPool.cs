@@ -13,7 +13,8 @@ public sealed class HitPool(FxCanvas canvas, int count, string number, string sp
 
     private readonly (Fx_HitPoint Number, Node Spark)[] entries =
     [
-        .. Enumerable.Range(0, count).Select(_ => (canvas.AddNumber(number), FieldPrefabs.Pooled(PathJ.Effect + spark))),
+        .. Enumerable.Range(0, count)
+            .Select(_ => (canvas.AddNumber(number), FieldPrefabs.Pooled(PathJ.Effect + spark))),
     ];
 
     /// <summary>The entry that was shown last.</summary>

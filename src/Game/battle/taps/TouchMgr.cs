@@ -57,7 +57,15 @@ public sealed partial class TouchMgr : TouchBace
             return;
         }
 
-        multiTouchCnt_Began = touches.Where(touch => touch.Began && RayCheck(touch.Position)).Take(TapsPerFrame).Count();
+        multiTouchCnt_Began = 0;
+        foreach (var touch in touches)
+        {
+            if (touch.Began && multiTouchCnt_Began < TapsPerFrame && RayCheck(touch.Position))
+            {
+                multiTouchCnt_Began++;
+            }
+        }
+
         if (multiTouchCnt_Began > 0)
         {
             CountTaps(multiTouchCnt_Began);
