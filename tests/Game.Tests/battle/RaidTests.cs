@@ -122,6 +122,27 @@ public class RaidTests
     }
 
     [Fact]
+    public void Blows_follow_the_critical_cycle_and_a_running_skill_is_left_behind()
+    {
+        using var game = GameDriver.InBattle(arrange: () =>
+        {
+            GameDriver.SetOwnLevel(20);
+            GameDriver.LearnSkills();
+        });
+        var (plain, critical) = (HeroBundle.Get_TouchDamage(), HeroBundle.Get_CriticalDamage());
+        UserSkillHaveBundle.Set_IsFightingShout(true);
+        HeroBundle.Set_CombatValues();
+        Assert.True(HeroBundle.Get_TouchDamage() > plain);
+        game.EnterRaid(BossRaid_Nomal);
+        Array.Fill(HeroBundle.Get_CriticalAry(), 1);
+
+        game.TapField(3);
+
+        Assert.Equal(2e6 - (2 * plain) - critical, game.Raid.curHp);
+        Assert.Equal(3, game.Get<FxCanvas>().Node.GetAll<Fx_HitPoint>().Count());
+    }
+
+    [Fact]
     public void A_day_has_three_free_entries_and_one_for_crystals()
     {
         using var game = GameDriver.InBattle(arrange: () => UserBundle.Set_CrystalCoin(28));
@@ -211,9 +232,9 @@ public class RaidTests
         game.Wait(3);
         Assert.NotEmpty(pack);
         Assert.Equal(fight + 1, UserBundle.Get_DungeonIdx());
-        Assert.Equal(pack.Count, Pack().Count);
+        Assert.Equal(pack, Pack());
 
-        static List<Node> Pack() => [.. GameMgr.enemyList];
+        static List<int> Pack() => [.. GameMgr.enemyList.Select(enemy => enemy.Require<EnemyBaseData>().enemyIdx)];
     }
 
     private static void FellBoss(GameDriver game)

@@ -33,7 +33,7 @@ public sealed class Page_EGate : PageBase
             Kit.Part<Area_Dungeon>(_ => Kit.Spacer()).Hidden(),
             Kit.Part<Area_Story>(_ => Kit.Spacer()).Hidden(),
         ],
-    ], leave: page => page.Bt_Event_Close);
+    ], leave: page => page.Bt_Event_Close, height: 1032);
 
     public override void OnOption()
     {

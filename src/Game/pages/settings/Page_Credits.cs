@@ -5,7 +5,7 @@ public sealed class Page_Credits : PageBase
 {
     private static readonly (TextId Job, string Names)[] Libraries =
     [
-        (TextId.CreditsRuntime, ".NET"),
+        (TextId.CreditsRuntime, ".NET, ASP.NET Core"),
         (TextId.CreditsWindow, "MonoGame, SDL"),
         (TextId.CreditsSound, "OpenAL Soft"),
         (TextId.CreditsDecoding, "StbImageSharp\nStbTrueTypeSharp"),

@@ -28,7 +28,7 @@ public sealed partial class Page_Setting
             TextId.SettingsProgress,
             Tile("CloudSave", TextId.SettingsSave, page.Bt_Event_Pop_Save),
             Tile("CloudLoad", TextId.SettingsLoad, page.Bt_Event_Pop_Load),
-            Tile("Reset", TextId.SettingsReset, page.Bt_Event_CheckReset, Tone.Danger)),
+            Tile("Reset", TextId.SettingsReset, page.Bt_Event_CheckReset)),
         Kit.Row(
             Kit.Button("Credits", TextId.SettingsCredits, page.Bt_Event_Credits),
             Kit.Button("Community", TextId.SettingsCommunity, page.Bt_Event_Notice)
@@ -49,6 +49,6 @@ public sealed partial class Page_Setting
     private static Node Section(TextId caption, params ReadOnlySpan<Node> tiles) =>
         Kit.Column(Kit.Label(caption, color: Theme.Gold, align: Anchor.Left), Kit.Row(tiles).Height(124)).Gap(6);
 
-    private static Node Tile(string icon, TextId caption, Action handler, Tone tone = Tone.Plain) =>
-        Kit.Column(Kit.Icon(icon, 64), Kit.Label(caption, 22)).Gap(2).AsButton(handler, tone);
+    private static Node Tile(string icon, TextId caption, Action handler) =>
+        Kit.Column(Kit.Icon(icon, 64), Kit.Label(caption, 22)).Gap(2).AsButton(handler);
 }

@@ -5,10 +5,12 @@ public sealed class Page_TalkRaid : TalkPage
 {
     public TalkRaidType talkType;
 
+    private Area_EnemyType face = null!;
+
     [Prefab(PathJ.Page)]
     public static Node Template() => Kit.Screen<Page_TalkRaid>(_ => []).As(out Page_TalkRaid page).Animated(
         page.TalkBox(Kit.Stack(), [], Kit.Confirm(TextId.TalkNext, page.Bt_Event_Skip).Width(280))
-            .With(Kit.Icon("Raid", 88).Pin(Anchor.Top, 0, -52)).Height(280).At(0, -470),
+            .With(Kit.Holder<Area_EnemyType>(104).Pin(Anchor.Top, 0, -48).As(out page.face)).Height(280).At(0, -470),
         SpineJ.SpineAni_Popup.Bot_Start);
 
     public override void OnOption()
@@ -29,7 +31,11 @@ public sealed class Page_TalkRaid : TalkPage
         return true;
     }
 
-    public void SetUI_Init() => txtNotice.Value = RaidBundle.Get_TalkRaid(talkType);
+    public void SetUI_Init()
+    {
+        face.SetImg_Enemy(Enum.Parse<EnemyType>(rMgr.raidStage.squadIdx));
+        txtNotice.Value = RaidBundle.Get_TalkRaid(talkType);
+    }
 
     public void Set_Finish()
     {

@@ -2,6 +2,9 @@ namespace Tapward.Popups.Raids;
 
 public sealed partial class SObj_Raid
 {
+    // The difficulties' colours are hard to read on a row of the usual shade.
+    private static readonly Color Dusk = new(0.52f, 0.5f, 0.55f);
+
     public static Node Template() => Kit.ListRow<SObj_Raid>(row =>
     [
         Kit.Stack(
@@ -23,5 +26,5 @@ public sealed partial class SObj_Raid
                 .Set<PriceTag>(tag => row.txtCrystalCost = tag.price),
             RowKit.Slot(row.refusals = [RowKit.Done("Check", TextId.GateWon), RowKit.Done("Lock", TextId.GateTomorrow)])
                 .As(out row.btNoEnter)),
-    ], height: 128);
+    ], height: 128).Tinted(Dusk);
 }
