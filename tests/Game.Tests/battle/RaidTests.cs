@@ -203,9 +203,8 @@ public class RaidTests
 
         game.ChooseRaid(BossRaid_Easy);
 
-        Assert.Equal(
-            ("InRaid", 2, 100, false),
-            (Scene.Name, UserBundle.Get_RaidCnt(), UserBundle.Get_CrystalCoin(), UserBundle.Get_RaidClear(BossRaid_Nomal)));
+        Assert.Equal(("InRaid", 2, 100), (Scene.Name, UserBundle.Get_RaidCnt(), UserBundle.Get_CrystalCoin()));
+        Assert.False(UserBundle.Get_RaidClear(BossRaid_Nomal));
     }
 
     [Theory]

@@ -32,9 +32,9 @@ public class SettingsTests
         game.Click(Settings);
         (string Button, string Page)[] doors =
         [
-            ("Page_Guide", "Page_Guide"), ("Page_Stat", "Page_Stat"), ("Rank", "Page_Rank"), ("Credits", "Page_Credits"),
+            ("Page_Guide", "Page_Guide"), ("Page_Stat", "Page_Stat"), ("Rank", "Page_Rank"),
             ("Nickname", "Pop_Nickname"), ("Coupon", "Pop_Coupon"), ("Pop_Save", "Pop_Save"), ("Pop_Load", "Pop_Load"),
-            ("CheckReset", "Pop_Check_Reset"), ("Pop_Google", "Pop_Google"),
+            ("CheckReset", "Pop_Check_Reset"), ("Pop_Google", "Pop_Google"), ("Credits", "Page_Credits"),
         ];
 
         foreach (var (button, page) in doors)
@@ -106,7 +106,8 @@ public class SettingsTests
     {
         List<Uri> opened = [];
         Dictionary<string, string> settings = [];
-        using var game = GameDriver.InBattle(adjustHost: host => host with { Settings = settings, OpenUrl = opened.Add });
+        using var game = GameDriver.InBattle(
+            adjustHost: host => host with { Settings = settings, OpenUrl = opened.Add });
         game.Click(Settings);
         Assert.False(game.IsShown("Bt_Event_Glink") || game.IsShown("Bt_Event_Notice"));
 

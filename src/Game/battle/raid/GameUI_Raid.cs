@@ -94,9 +94,10 @@ public sealed partial class GameUI_Raid : RaidBase
 
     public void Bt_Event_Clear()
     {
-        if (raidData.coinKind is CoinKind.goldCoin or CoinKind.crystalCoin or CoinKind.devilCoin or CoinKind.ancientCoin)
+        var coin = raidData.coinKind;
+        if (coin is CoinKind.goldCoin or CoinKind.crystalCoin or CoinKind.devilCoin or CoinKind.ancientCoin)
         {
-            Wallet.Credit(raidData.coinKind, raidData.coinCnt);
+            Wallet.Credit(coin, raidData.coinCnt);
         }
         else
         {

@@ -58,12 +58,12 @@ public sealed class RaidMgr : RaidBase
         var slot = raidStage.enemyIdx.FindIndex(enemy => enemy > 0);
         if (slot >= 0 && TableMgr.instance.enemyBaseTable.GetRecord(raidStage.enemyIdx[slot]) is { } record)
         {
-            var size = raidStage.enemySize[slot];
+            var (index, size) = (raidStage.enemyIdx[slot], raidStage.enemySize[slot]);
             var boss = Place(PathJ.CharEnemy + record.prefabName, enemyPos, Tags.Enemy).Scaled(size);
             boss.Yaw = 180;
             boss.Add<Ani>();
             enemyAI = boss.Add<EnemyAI_Raid>();
-            boss.Add<EnemyBaseData_Raid>().SetDate(raidStage.enemyIdx[slot], record.prefabName, record.monsterType, size);
+            boss.Add<EnemyBaseData_Raid>().SetDate(index, record.prefabName, record.monsterType, size);
         }
 
         gUI_Raid.Set_StageUI(raidStage.squadIdx, raidStage.squadAbout);

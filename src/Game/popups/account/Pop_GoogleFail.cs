@@ -1,6 +1,6 @@
 namespace Tapward.Popups.Account;
 
-/// <summary>Says that the game services are out of reach, and quits. It is no page: it shows while it is active.</summary>
+/// <summary>Says that the game services are out of reach, and quits. No page: it shows while active.</summary>
 public sealed class Pop_GoogleFail : Component
 {
     public Spine_Popup sPop = null!;

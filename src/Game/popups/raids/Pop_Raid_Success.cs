@@ -10,7 +10,7 @@ public sealed class Pop_Raid_Success : RaidExitPopup
 
     [Prefab(PathJ.Page)]
     public static Node Template() => Dialog.Build<Pop_Raid_Success>(
-        TextId.RaidWonTitle, _ => Kit.Stack(Dialog.Icon("Achievement"), Kit.Figure("Ui/Confetti", "Start")), default,
+        TextId.RaidWonTitle, _ => Kit.Stack(Dialog.Icon("Achievement"), Kit.Figure("Ui/Confetti")), default,
         popup =>
         [
             Kit.Card(Kit.Row(

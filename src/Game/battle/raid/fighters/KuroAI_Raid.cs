@@ -1,6 +1,6 @@
 namespace Tapward.Battle.Raid;
 
-/// <summary>Turns taps into blows on the raid boss. Quick taps fill a gauge; while it drains, holding is enough.</summary>
+/// <summary>Turns taps into blows on the boss. Quick taps fill a gauge; while it drains, holding will do.</summary>
 public sealed partial class KuroAI_Raid : KuroBase_Raid
 {
     public const int autoMax = 1000;

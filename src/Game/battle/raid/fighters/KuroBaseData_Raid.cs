@@ -41,5 +41,6 @@ public sealed class KuroBaseData_Raid : KuroBase_Raid
 
     public void Set_CrewWeaponL(string name) => weaponL = Hold(Hands.wL, name) ?? weaponL;
 
-    private static Node? Hold(Node hand, string model) => model == WeaponPos.Nothing ? null : WeaponPos.Hold(hand, model);
+    private static Node? Hold(Node hand, string model) =>
+        model == WeaponPos.Nothing ? null : WeaponPos.Hold(hand, model);
 }
