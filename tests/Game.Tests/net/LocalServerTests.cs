@@ -1,0 +1,123 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.Time.Testing;
+using Tapward.LocalServer;
+
+namespace Tapward.Tests.Net;
+
+public sealed class LocalServerTests : IDisposable
+{
+    private const string ThisWeek = """{"rank_type":"1","page":"0","in_page":"50"}""";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("tapward-").FullName;
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+
+    // The last second of a Sunday.
+    private readonly FakeTimeProvider clock = new(new DateTimeOffset(2027, 3, 14, 23, 59, 59, TimeSpan.Zero));
+    private GameServer server;
+
+    public LocalServerTests()
+    {
+        File.WriteAllText(Path.Combine(folder, GameServer.KeyFileName), ScriptedPeer.Key);
+        server = new GameServer(folder, clock, (_, _) => { });
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        http.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Ranks_go_by_best_time_name_no_other_user_and_end_on_monday()
+    {
+        (string User, int Seconds, bool IsRecord)[] runs =
+            [("ann", 900, true), ("bob", 700, true), ("ann", 600, true), ("ann", 600, false), ("ann", 800, false)];
+        foreach (var (user, seconds, isRecord) in runs)
+        {
+            Assert.Equal(isRecord, (bool)Data(user, "game/hero/RankRegist", $$"""{"play_time":{{seconds}}}""")["is_new_record"]!);
+        }
+
+        Data("ann", "game/hero/UpdateNickName", """{"nick_name":"'); DROP--"}""");
+        var week = Data("bob", "game/hero/RankList", ThisWeek);
+        Assert.Equal(
+            ["1  '); DROP-- 600", "2 bob Kuro 700"],
+            week["rank_list"]!.AsArray().Select(row => $"{row!["rank"]} {row["user_id"]} {row["nick_name"]} {row["play_time"]}"));
+        Assert.Equal((2, clock.GetUtcNow().ToUnixTimeSeconds() + 1), ((int)week["my_rank"]!, (long)week["end_time"]!));
+        Assert.Equal([20], Amounts("bob"));
+
+        clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Empty(Data("bob", "game/hero/RankList", ThisWeek)["rank_list"]!.AsArray());
+        Assert.Equal([20, 70, 10, 1], Amounts("bob"));
+        Assert.Equal([20, 70, 10, 1], Amounts("bob"));
+    }
+
+    [Fact]
+    public void Mail_is_claimed_once_by_its_owner_and_before_it_expires()
+    {
+        Amounts("ann");
+        Amounts("bob");
+
+        Assert.Equal(
+            [-10000, 1, -10002],
+            ((string[])["bob", "ann", "ann"]).Select(user => Status(user, "message/getMSGReward", """{"id":1}""")));
+        clock.Advance(TimeSpan.FromDays(3));
+        Assert.Empty(Amounts("bob"));
+        Assert.Equal(-10001, Status("bob", "message/getMSGReward", """{"id":2}"""));
+    }
+
+    [Fact]
+    public void A_save_is_kept_per_user_over_a_restart()
+    {
+        Data("ann", "clientConfig/UserSave", """{"save_data":"old"}""");
+        Data("ann", "clientConfig/UserSave", """{"save_data":"new"}""");
+        server.Dispose();
+        server = new GameServer(folder, clock, (_, _) => { });
+
+        Assert.Equal("new", (string?)Data("ann", "clientConfig/UserLoad")["save_data"]);
+        Assert.Null(Data("bob", "clientConfig/UserLoad")["save_data"]);
+    }
+
+    [Fact]
+    public void Bad_requests_are_refused()
+    {
+        (string Path, string Body, int Status)[] cases =
+        [
+            ("coupon/ExchangeCoupon", """{"coupon":"short"}""", -30003),
+            ("coupon/ExchangeCoupon", """{"coupon":"AAAAAAAAAAAAAAAA"}""", -30001),
+            ("game/hero/UpdateNickName", """{"nick_name":"thirteen long"}""", -100),
+            ("game/hero/UpdateNickName", """{"nick_name":"a\u0007"}""", -100),
+            ("game/hero/RankRegist", """{"play_time":-5}""", -100),
+            ("game/hero/RankList", """{"rank_type":"1","page":"0","in_page":"100000"}""", -100),
+            ("clientConfig/UserSave", """{"save_data":7}""", -100),
+            ("log/write", """{"log_list":[]}""", 1),
+        ];
+        Assert.All(cases, it => Assert.Equal(it.Status, Status("ann", it.Path, it.Body)));
+
+        var huge = ScriptedPeer.Encipher("{}").PadRight(GameServer.MaxBodySize + 1);
+        Assert.Equal(HttpStatusCode.BadRequest, Post("ann", "message/getMSG", "{}").StatusCode);
+        Assert.Equal(HttpStatusCode.NotFound, Post("ann", "admin", ScriptedPeer.Encipher("{}")).StatusCode);
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, Post("ann", "message/getMSG", huge).StatusCode);
+    }
+
+    private HttpResponseMessage Post(string user, string path, string body) =>
+        http.Send(new HttpRequestMessage(HttpMethod.Post, $"{server.Address.Result}/{path}")
+        {
+            Headers = { { "user_id", user }, { "Expect", "100-continue" } },
+            Content = new StringContent(body),
+        });
+
+    private JsonNode Ask(string user, string path, string json)
+    {
+        using var reply = Post(user, path, ScriptedPeer.Encipher(json)).EnsureSuccessStatusCode();
+        return JsonNode.Parse(ScriptedPeer.Decipher(new StreamReader(reply.Content.ReadAsStream()).ReadToEnd()))!;
+    }
+
+    private int Status(string user, string path, string json) => (int)Ask(user, path, json)["status"]!;
+
+    private JsonNode Data(string user, string path, string json = "{}") => Ask(user, path, json)["data"]!;
+
+    private int[] Amounts(string user) =>
+        [.. Data(user, "message/getMSG")["msg_list"]!.AsArray().Select(mail => (int)mail!["amount"]!)];
+}

@@ -1,0 +1,211 @@
+using static Tapward.Tests.Net.ScriptedPeer;
+
+namespace Tapward.Tests.Net;
+
+public sealed class UnreliableServerTests : IDisposable
+{
+    private const string Unreachable = "The server can't be reached.";
+
+    private readonly ScriptedPeer peer = new();
+    private readonly GameDriver game;
+
+    public UnreliableServerTests()
+    {
+        game = GameDriver.InBattle(arrange: () => UserBundle.Set_CrystalCoin(7), adjustHost: peer.Adjust);
+        game.AllowError("[NetManager] OnError()");
+        Settle(game);
+    }
+
+    private static double Crystals => UserBundle.Get_CrystalCoin();
+
+    public void Dispose()
+    {
+        peer.Dispose();
+        game.Dispose();
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("silence")]
+    [InlineData("500")]
+    [InlineData("garbage")]
+    [InlineData("no http")]
+    [InlineData("truncated")]
+    [InlineData("oversized")]
+    public void A_broken_exchange_is_one_error_and_one_message_and_the_mail_stays(string fault)
+    {
+        ShowMail(Mail(1, CoinKind.crystalCoin, 300));
+        var success = Encipher("""{"status":1,"data":{}}""");
+        var before = peer.Requests.Count;
+        Action script = fault switch
+        {
+            "refused" => peer.Dispose,
+            "silence" => peer.Silence,
+            "500" => () => peer.Http(500, success),
+            "garbage" => () => peer.Http(200, "<html>Hello</html>"),
+            "no http" => () => peer.Raw("\0\u0001 hello\r\n\r\n"),
+            "truncated" => () => peer.Http(200, success, claimedLength: success.Length + 1),
+
+            // Base64 skips blanks, so nothing but its size is wrong with this one.
+            _ => () => peer.Http(200, success.PadRight((16 << 20) + 1)),
+        };
+        script();
+
+        Claim();
+        if (fault == "silence")
+        {
+            game.Step(3);
+            Assert.True(SpinWait.SpinUntil(() => peer.Requests.Count > before, 30_000));
+            game.Wait(42);
+            Assert.False(game.CanClick("Bt_Event_Get"));
+            Assert.True(game.IsShown("Pop_MessageGetItem/Spinner"));
+            game.Wait(3);
+        }
+
+        Settle(game);
+
+        Assert.Single(game.LogLines, entry => entry.Level == LogLevel.Error && entry.Line.Contains("[NetManager]"));
+        Assert.Equal(fault == "refused" ? before : before + 1, peer.Requests.Count);
+        Assert.Contains(Unreachable, game.TextOf("Pop_ServerNotice"));
+        game.Click("Pop_ServerNotice/Ok");
+        Assert.True(game.CanClick("Bt_Event_MailGet"));
+        Assert.Equal(7, Crystals);
+    }
+
+    [Fact]
+    public void A_claim_is_paid_and_saved_once_even_when_the_page_has_closed()
+    {
+        ShowMail(Mail(1, CoinKind.devilCoin, 300));
+
+        Claim();
+        game.Get<NetMgr>().NetServer_MessageReceive(MessageBundle.Get_MessageData()[0]);
+        game.Back();
+        Assert.False(game.IsShown("Page_MailBox"));
+        Assert.Equal(0, UserBundle.Get_DevilCoin());
+        Settle(game);
+        game.Restart(crash: true);
+
+        Assert.Equal(300, UserBundle.Get_DevilCoin());
+        Assert.Single(peer.Requests, request => request.Line.Contains("getMSGReward"));
+    }
+
+    [Fact]
+    public void Mail_that_cannot_be_paid_is_not_consumed()
+    {
+        ShowMail(
+            Mail(1, CoinKind.cashCoin, 5), Mail(2, (CoinKind)77, 5), Mail(3, CoinKind.goldCoin, -5),
+            Mail(4, CoinKind.RARE_WeaponCoin, 1));
+        while (WeaponBaseBundle.Grant_WeaponData(60000) is not null)
+        {
+        }
+
+        for (var row = 0; row < 3; row++)
+        {
+            game.Click("Bt_Event_MailGet", row);
+            Assert.False(game.CanClick("Bt_Event_Get"));
+            game.Click("Pop_MessageGetItem/Cancel");
+        }
+
+        game.Click("Bt_Event_MailGet", 3);
+
+        Assert.True(game.IsShown("Pop_InvenFull"));
+        Assert.True(NetManager.Instance.IsIdle);
+    }
+
+    [Theory]
+    [InlineData(null, "You have not stored a copy yet.")]
+    [InlineData("{\"cCrystal\":\"99\"}", "The stored copy is damaged")]
+    [InlineData("[]", "The stored copy is damaged")]
+    [InlineData("500", Unreachable)]
+    public void A_bad_download_changes_nothing_and_says_so(string? save, string message)
+    {
+        game.AllowError("The cloud save cannot be read");
+        if (save == "500")
+        {
+            peer.Http(500, "");
+        }
+        else
+        {
+            peer.Ok(save is null ? "{}" : $$"""{"save_data":"{{Encipher(save)}}"}""");
+        }
+
+        var fight = UserBundle.Get_DungeonIdx();
+        game.OpenSetting("Bt_Event_Pop_Load");
+        Assert.Contains("kept on the game server", game.TextOf("Pop_Load"));
+        UserBundle.Set_DevilCoin(11);
+        game.Click("Bt_Event_Load");
+        game.Step(2);
+        Settle(game);
+        game.WaitUntil(() => game.IsShown("Pop_ServerNotice"));
+
+        Assert.Contains(message, game.TextOf("Pop_ServerNotice"));
+        game.Restart(crash: true);
+        Assert.Equal((7, 11, fight), (Crystals, UserBundle.Get_DevilCoin(), UserBundle.Get_DungeonIdx()));
+    }
+
+    [Fact]
+    public void A_failed_upload_nickname_or_time_never_looks_like_success()
+    {
+        peer.Envelope("""{"status":-777}""");
+        game.OpenSetting("Bt_Event_Pop_Save");
+        game.Click("Bt_Event_Save");
+        Settle(game);
+        Assert.Contains("could not be stored.\nThe server turned the request down (code -777).", game.TextOf("Pop_ServerNotice"));
+
+        peer.Envelope("""{"status":-100,"error":"<color=red>no\u0007\nway</color>"}""");
+        game.OpenSetting("Bt_Event_Nickname");
+        game.Enter("Kuro");
+        game.Click("Pop_Nickname/Bt_Event_Nickname");
+        Settle(game);
+        var about = game.Get<Pop_Nickname>().txtAbout;
+        Assert.Equal(("<color=red>no way</color>", true), (about.Value, about.IsLiteral));
+        Assert.False(game.IsShown("Pop_Done_Nickname"));
+
+        peer.Http(500, "");
+        game.Back();
+        game.Get<NetMgr>().NetServer_HeroRankRegist(100);
+        Settle(game);
+        Assert.Contains("could not be entered", game.TextOf("Game_Toast"));
+    }
+
+    [Fact]
+    public void Between_seasons_the_notice_lists_real_rewards_and_its_countdown_stops_at_zero()
+    {
+        const string bands = """{\"ranks\":[{\"rank_end\":1,\"rewards\":[]},"""
+            + """{\"rank_end\":20,\"rewards\":[{\"item_id\":3,\"item_count\":50}]}]}""";
+        var end = game.Clock.GetUtcNow().ToUnixTimeSeconds() + 10;
+        peer.Ok($$"""{"ccfg_list":[{"key":"k","value":"{{bands}}"}]}""");
+        peer.Ok($$"""{"nick_name":"<color=red>A\u202e","is_season":false,"end_time":{{end}}}""");
+        peer.Ok($$"""{"rank_type":1,"end_time":{{end}},"my_rank":12,"my_play_time":3725,"rank_list":[]}""");
+        peer.Ok($$"""{"rank_type":0,"end_time":{{end}},"rank_list":[]}""");
+        game.Get<NetMgr>().NetServer_GameConfig();
+
+        game.Click("Bt_Event_Ranking");
+        var page = game.Get<Page_TimeAttackOffNotice>();
+        game.WaitUntil(() => NetManager.Instance.Exchange.Wait(30_000) && page.sStep == TimeAttackNotice.ServerStep.None);
+        game.Wait(12);
+
+        Assert.Equal(("12 . <color=red>A . 1:02:05", true), (page.txtMyRank.Value, page.txtMyRank.IsLiteral));
+        Assert.Equal(["Crystals 50"], page.txtNotice1.Value.Split('\n')[1..]);
+        Assert.EndsWith(" 0 : 00 : 00", page.txtTime.Value);
+        Assert.True(game.Pages.Get_BotBt().nMgr.isSuperHide);
+        game.Click("Page_TimeAttackOffNotice/Close");
+        Assert.False(game.Pages.Get_BotBt().nMgr.isSuperHide);
+    }
+
+    private string Mail(int id, CoinKind kind, int amount) =>
+        $$"""{"id":{{id}},"msg":"Hi","item_code":{{kind:D}},"amount":{{amount}},"dt_reg":{{game.Clock.GetUtcNow().ToUnixTimeSeconds()}}}""";
+
+    private void ShowMail(params string[] mail)
+    {
+        peer.Ok($$"""{"msg_list":[{{string.Join(',', mail)}}]}""");
+        game.OpenMail();
+        Settle(game);
+    }
+
+    private void Claim()
+    {
+        game.Click("Bt_Event_MailGet");
+        game.Click("Bt_Event_Get");
+    }
+}

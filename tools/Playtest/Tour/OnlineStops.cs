@@ -1,0 +1,114 @@
+using Tapward.Playtest.Touring;
+
+namespace Tapward.Playtest.Tour;
+
+/// <summary>The screens that talk to the server, with the local one behind them and with none.</summary>
+public static class OnlineStops
+{
+    [Stop]
+    public static void Mail(Photographer photo)
+    {
+        using var game = Online();
+        game.AllowError("ERROR_COUPON");
+        game.OpenSetting("Bt_Event_Coupon");
+        Shoot(game, photo, "coupon");
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Enter("GOODNIGHTTAPWARD");
+            game.Click("Pop_Coupon/Bt_Event_Coupon");
+            Shoot(game, photo, attempt == 0 ? "accepted" : "refused");
+            game.Click(attempt == 0 ? "Pop_CouponReceive/Ok" : "Pop_Coupon/Cancel");
+        }
+
+        NetManager.Instance.RequestCouponRegist("RINGTHEBELLAGAIN");
+        game.OpenMail();
+        Shoot(game, photo, "box");
+        game.Click("Bt_Event_MailGet");
+        Shoot(game, photo, "claim");
+        game.Click("Pop_MessageGetItem/Cancel");
+        while (game.IsShown("Bt_Event_MailGet"))
+        {
+            game.Click("Bt_Event_MailGet");
+            game.Click("Bt_Event_Get");
+            game.WaitForServer();
+        }
+
+        Shoot(game, photo, "empty");
+    }
+
+    [Stop]
+    public static void Profile(Photographer photo)
+    {
+        using var game = Online();
+        game.OpenSetting("Bt_Event_Nickname");
+        game.Enter("종지기 Kuro");
+        Shoot(game, photo, "nickname");
+        game.Click("Pop_Nickname/Bt_Event_Nickname");
+        Shoot(game, photo, "named");
+        game.OpenSetting("Bt_Event_Pop_Save");
+        Shoot(game, photo, "save");
+        game.Click("Bt_Event_Save");
+        photo.Shoot("waiting");
+        Shoot(game, photo, "saved");
+        game.OpenSetting("Bt_Event_Pop_Load");
+        Shoot(game, photo, "load");
+        game.Click("Bt_Event_Load");
+        game.Wait(1);
+        Shoot(game, photo, "loading");
+        game.WaitUntil(() => game.IsShown("Pop_ServerNotice"));
+        Shoot(game, photo, "loaded");
+    }
+
+    [Stop]
+    public static void Ranking(Photographer photo)
+    {
+        using var game = Online();
+        string[] rivals = ["새벽종", "WWWWWWWWWWWW", "<color=red>", "가나다라마바사아자차카타", "Sylvi", "Garrick", "Maren", "Ignar"];
+        foreach (var (index, name) in rivals.Index())
+        {
+            NetManager.Instance.InitUserInfo($"rival{index}", ServiceChannel.Local, "");
+            NetManager.Instance.RequestHeroUpdateNickName(name);
+            NetManager.Instance.RequestHeroRankRegist(900 << index);
+        }
+
+        game.Get<NetMgr>().NetServer_Init();
+        NetManager.Instance.RequestHeroRankRegist(3725);
+        game.OpenSeason();
+        Shoot(game, photo, "season");
+        game.Click("Page_TimeAttackOnNotice/Bt_Event_Ranking");
+        foreach (var tab in (string[])["ThisWeek", "LastWeek", "WeekGift"])
+        {
+            game.Click("Bt_Toggle_" + tab);
+            Shoot(game, photo, tab);
+        }
+
+        // The local server's seasons have no break between them, so the notice is shown without its requests.
+        game.Pages.PageOpen<Page_TimeAttackOffNotice>(new OnlinePage.OptionData(), isLayered: false);
+        var notice = game.Get<Page_TimeAttackOffNotice>();
+        (notice.sStep, WeekRankBundle.isSeason) = (TimeAttackNotice.ServerStep.Finish, false);
+        Shoot(game, photo, "break");
+    }
+
+    [Stop]
+    public static void Offline(Photographer photo)
+    {
+        using var game = GameDriver.InBattle();
+        game.OpenMail();
+        Shoot(game, photo, "mail");
+        game.OpenSeason();
+        Shoot(game, photo, "season");
+        game.Click("Page_TimeAttackOffNotice/Bt_Event_Ranking");
+        Shoot(game, photo, "ranking");
+        game.OpenSetting("Bt_Event_Pop_Save");
+        game.Click("Bt_Event_Save");
+        Shoot(game, photo, "save");
+    }
+
+    private static GameDriver Online() => GameDriver.InBattle(adjustHost: GameDriver.WithLocalServer());
+
+    private static void Shoot(GameDriver game, Photographer photo, string view)
+    {
+        game.Wait(0.5);
+        photo.Shoot(view);
+    }
+}
