@@ -3,11 +3,11 @@ namespace Tapward.Driver;
 /// <summary>The clicks that lead to the online screens, from wherever the player is in the game scene.</summary>
 public static class OnlineSteps
 {
-    public static void OpenMail(this GameDriver game) => game.OpenFromMenu("Bt_Event_MailBox");
+    public static void OpenMail(this GameDriver game) => game.ClickOnHud("Bt_Event_Page_Mail");
 
     public static void OpenSetting(this GameDriver game, string button)
     {
-        game.OpenFromMenu("Bt_Event_Setting");
+        game.ClickOnHud("Bt_Event_Page_Setting");
         game.Click("Page_Setting/" + button);
     }
 
@@ -26,7 +26,7 @@ public static class OnlineSteps
         game.Type(text);
     }
 
-    private static void OpenFromMenu(this GameDriver game, string button)
+    private static void ClickOnHud(this GameDriver game, string button)
     {
         game.Pages.PageCloseAll();
         game.Click(button);

@@ -89,8 +89,7 @@ public sealed class OnlinePlayTests
 
         game.WaitUntil(() =>
         {
-            WEAKEN
-            game.TapField();
+            game.KillPack();
             return game.IsShown("Game_Toast") && game.TextOf("Game_Toast").Contains("new time attack record");
         });
 
