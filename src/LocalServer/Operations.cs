@@ -8,13 +8,14 @@ internal sealed partial class Operations(Store store, Gifts gifts)
     private const int LongestNickname = 12;
 
     private static readonly object Nothing = new();
+    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
 
     public BrivelResponse Answer(BrivelHttpApi api, Call call)
     {
         try
         {
             var data = store.Transact(() => Run(api, call));
-            return new() { status = StatusCode.OK, data = JsonSerializer.SerializeToNode(data, RecordJson.Options) };
+            return new() { status = StatusCode.OK, data = JsonSerializer.SerializeToNode(data, Format) };
         }
         catch (Refusal refusal)
         {

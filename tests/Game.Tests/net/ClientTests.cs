@@ -194,7 +194,7 @@ public sealed class ClientTests : IDisposable
         {
             Client.AddLogToSend("c", "t", round);
             box.Wait(5.1);
-            LogWriter.Instance!.Exchange.Wait();
+            Assert.True(SpinWait.SpinUntil(() => LogWriter.Instance!.Exchange.IsCompleted, 30_000));
             box.Step();
         }
 

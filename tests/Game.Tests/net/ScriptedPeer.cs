@@ -49,10 +49,13 @@ public sealed class ScriptedPeer : IDisposable
         return new StreamReader(new ZLibStream(packed, CompressionMode.Decompress)).ReadToEnd();
     }
 
-    /// <summary>Steps until every request has been reported, giving each exchange the real time that it needs.</summary>
+    /// <summary>Gives the exchange under way the real time that it needs, while the game's clock stands still.</summary>
+    public static bool HasAnswered() => NetManager.Instance.Exchange.Wait(TimeSpan.FromSeconds(30));
+
+    /// <summary>Steps until every request has been reported.</summary>
     public static void Settle(Sandbox box)
     {
-        box.WaitUntil(() => NetManager.Instance.Exchange.Wait(TimeSpan.FromSeconds(30)) && NetManager.Instance.IsIdle);
+        box.WaitUntil(() => HasAnswered() && NetManager.Instance.IsIdle);
         box.Step(3);
     }
 

@@ -182,7 +182,7 @@ public sealed class UnreliableServerTests : IDisposable
 
         game.Click("Bt_Event_Ranking");
         var page = game.Get<Page_TimeAttackOffNotice>();
-        game.WaitUntil(() => NetManager.Instance.Exchange.Wait(30_000) && page.sStep == TimeAttackNotice.ServerStep.None);
+        game.WaitUntil(() => HasAnswered() && page.sStep == TimeAttackNotice.ServerStep.None);
         game.Wait(12);
 
         Assert.Equal(("12 . <color=red>A . 1:02:05", true), (page.txtMyRank.Value, page.txtMyRank.IsLiteral));

@@ -125,8 +125,12 @@ public sealed partial class NetMgr : Component
 
         IEnumerable<Wait> Steps()
         {
-            // The second wait lets a scene that has just been entered open its own pages first.
-            yield return Wait.Until(IsFree);
+            // A scene that has just been entered gets one frame to open its own pages first.
+            if (!IsFree())
+            {
+                yield return Wait.Until(IsFree);
+            }
+
             yield return Wait.Until(IsFree);
             show(pageMgr!);
         }
