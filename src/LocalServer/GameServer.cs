@@ -56,7 +56,8 @@ public sealed class GameServer : ILocalServer, IDisposable
     private string Listen(string dataDir, string gameKey, TimeProvider clock)
     {
         store = new Store(Path.Combine(dataDir, DatabaseFileName));
-        var gateway = new Gateway(new Operations(store, Gifts.Load()), gameKey, clock, line => log(LogLevel.Error, line));
+        var operations = new Operations(store, Gifts.Load());
+        var gateway = new Gateway(operations, gameKey, clock, line => log(LogLevel.Error, line));
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = dataDir });
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();

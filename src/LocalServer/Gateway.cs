@@ -6,7 +6,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Tapward.LocalServer;
 
-/// <summary>Turns HTTP requests into calls. Only a body enciphered under this installation's key gets through.</summary>
+/// <summary>Turns HTTP requests into calls. Only a body enciphered under the game key gets through.</summary>
 internal sealed class Gateway(Operations operations, string key, TimeProvider clock, Action<string> logError)
 {
     private const int LongestUserId = 128;
@@ -38,7 +38,8 @@ internal sealed class Gateway(Operations operations, string key, TimeProvider cl
         var reply = Answer(api, new Call(user, isKorean, now.ToUnixTimeSeconds(), body));
         reply.server_time = now.ToUnixTimeMilliseconds();
         http.Response.Headers[Constants.RESPONSE_HEADER_IS_ENCRYTPED] = "true";
-        await http.Response.WriteAsync(NetUtility.GetEncryptValue(JsonSerializer.Serialize(reply, RecordJson.Options), key));
+        var envelope = JsonSerializer.Serialize(reply, RecordJson.Options);
+        await http.Response.WriteAsync(NetUtility.GetEncryptValue(envelope, key));
     }
 
     private BrivelResponse Answer(BrivelHttpApi api, Call call)

@@ -24,7 +24,8 @@ internal sealed partial class Operations
         PostRankRewards(call);
         var mail = store.Query(
             ReadMail,
-            "SELECT id, text, item, amount, sent_at FROM mail WHERE user = $1 AND NOT claimed AND sent_at > $2 ORDER BY id",
+            "SELECT id, text, item, amount, sent_at FROM mail "
+                + "WHERE user = $1 AND NOT claimed AND sent_at > $2 ORDER BY id",
             call.User, call.Now - KeepSeconds);
         return new { msg_list = mail, reserve_time = KeepSeconds };
     }

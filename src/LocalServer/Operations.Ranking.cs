@@ -15,14 +15,16 @@ internal sealed partial class Operations
             rank_end = band.LastRank,
             rewards = band.Rewards.Select(reward => new { item_id = (int)reward.Item, item_count = reward.Count }),
         });
-        return new { ccfg_list = new[] { new NameValueEntry("rank_rewards", JsonSerializer.Serialize(new { ranks })) } };
+        NameValueEntry[] entries = [new("rank_rewards", JsonSerializer.Serialize(new { ranks }))];
+        return new { ccfg_list = entries };
     }
 
     private HeroRankRegistResult RegisterTime(Call call)
     {
         var seconds = call.Number("play_time", 1, NetManager.LongestPlayTime);
         var changed = store.Execute(
-            "INSERT INTO times VALUES ($1, $2, $3, $4) ON CONFLICT DO UPDATE SET seconds = $3, set_at = $4 WHERE $3 < seconds",
+            "INSERT INTO times VALUES ($1, $2, $3, $4) "
+                + "ON CONFLICT DO UPDATE SET seconds = $3, set_at = $4 WHERE $3 < seconds",
             call.Season, call.User, seconds, call.Now);
         return new HeroRankRegistResult { is_new_record = changed > 0, play_time = seconds };
     }
@@ -68,7 +70,8 @@ internal sealed partial class Operations
         foreach (var (season, rank) in results)
         {
             var text = string.Format(CultureInfo.InvariantCulture, gifts.RankMail.For(call), rank);
-            PostOnce(call, $"season {season}", text, Array.Find(gifts.Bands, band => rank <= band.LastRank)?.Rewards ?? []);
+            var rewards = Array.Find(gifts.Bands, band => rank <= band.LastRank)?.Rewards ?? [];
+            PostOnce(call, $"season {season}", text, rewards);
         }
     }
 }

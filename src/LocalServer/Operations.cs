@@ -47,13 +47,18 @@ internal sealed partial class Operations(Store store, Gifts gifts)
     private object Save(Call call)
     {
         store.Execute(
-            "INSERT INTO users (id, save, saved_at) VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET save = $2, saved_at = $3",
+            "INSERT INTO users (id, save, saved_at) VALUES ($1, $2, $3) "
+                + "ON CONFLICT DO UPDATE SET save = $2, saved_at = $3",
             call.User, call.Text(Constants.REQUEST_GAME_SAVE), call.Now);
         return Nothing;
     }
 
     private object Load(Call call) => store.Query(
-        row => new SaveData { save_data = row.GetString(0), create_time = DateTime.UnixEpoch.AddSeconds(row.GetInt64(1)) },
+        row => new SaveData
+        {
+            save_data = row.GetString(0),
+            create_time = DateTime.UnixEpoch.AddSeconds(row.GetInt64(1)),
+        },
         "SELECT save, saved_at FROM users WHERE id = $1 AND save IS NOT NULL",
         call.User).FirstOrDefault() ?? Nothing;
 
@@ -69,7 +74,8 @@ internal sealed partial class Operations(Store store, Gifts gifts)
         }
 
         store.Execute(
-            "INSERT INTO users (id, nickname) VALUES ($1, $2) ON CONFLICT DO UPDATE SET nickname = $2", call.User, name);
+            "INSERT INTO users (id, nickname) VALUES ($1, $2) ON CONFLICT DO UPDATE SET nickname = $2",
+            call.User, name);
         return Profile(call);
     }
 

@@ -15,7 +15,8 @@ internal sealed class Store : IDisposable
             season INTEGER NOT NULL, user TEXT NOT NULL, seconds INTEGER NOT NULL, set_at INTEGER NOT NULL,
             PRIMARY KEY (season, user));
         CREATE VIEW IF NOT EXISTS ranks AS
-            SELECT season, user, seconds, row_number() OVER (PARTITION BY season ORDER BY seconds, set_at, rowid) AS rank
+            SELECT season, user, seconds,
+                row_number() OVER (PARTITION BY season ORDER BY seconds, set_at, rowid) AS rank
             FROM times;
         """;
 

@@ -23,6 +23,14 @@ public sealed class RealProgramTests(VirtualDisplay screen) : IClassFixture<Virt
     }
 
     [Fact]
+    public void Without_a_server_setting_the_game_gets_its_configuration_from_the_local_one()
+    {
+        using var game = Open();
+
+        Assert.Contains("status:OK", game.WaitForLog("Request parse success. api:GameConfig"));
+    }
+
+    [Fact]
     public void A_resized_window_is_letterboxed_and_a_held_space_is_one_press()
     {
         using var game = Open();

@@ -41,6 +41,7 @@ public static class BundleInit
     public static void Rollback()
     {
         UserBundle.Set_Rollback_UserData();
+        WeekRankBundle.Set_NewRun();
         SaveAll();
         Run();
 

@@ -40,6 +40,11 @@ public class ServerStateTests : ModelTest
             Assert.True(WeekRankBundle.Get_IsAttackTime());
             WeekRankBundle.Set_AttackClear();
         }
+
+        BundleInit.Reset();
+        BundleInit.Rollback();
+        WeekRankBundle.Init_AttackTime();
+        Assert.True(WeekRankBundle.Get_IsAttackTime());
     }
 
     [Fact]

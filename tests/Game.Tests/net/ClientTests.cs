@@ -28,12 +28,14 @@ public sealed class ClientTests : IDisposable
         [
             (Client.RequestGameConfig, "//clientConfig/ccfgJson", "{}"),
             (Client.RequestMessageList, "//message/getMSG", "{}"),
-            (() => Client.RequestMessageReceive(9007199254740993), "//message/getMSGReward", """{"id":9007199254740993}"""),
+            (() => Client.RequestMessageReceive(9007199254740993), "//message/getMSGReward",
+                """{"id":9007199254740993}"""),
             (() => Client.RequestCouponRegist("AB\"C"), "//coupon/ExchangeCoupon", """{"coupon":"AB\"C"}"""),
             (() => Client.RequestGameSave("a+/="), "//clientConfig/UserSave", """{"save_data":"a+/="}"""),
             (Client.RequestGameLoad, "//clientConfig/UserLoad", "{}"),
             (Client.RequestHeroGetNickName, "//game/hero/GetNickName", "{}"),
-            (() => Client.RequestHeroUpdateNickName("쿠로"), "//game/hero/UpdateNickName", """{"nick_name":"쿠로"}"""),
+            (() => Client.RequestHeroUpdateNickName("쿠로"), "//game/hero/UpdateNickName",
+                """{"nick_name":"쿠로"}"""),
             (() => Client.RequestHeroRankRegist(6_000_000), "//game/hero/RankRegist", """{"play_time":5000000}"""),
             (() => Client.RequestHeroRankRegist(-3), "//game/hero/RankRegist", """{"play_time":-3}"""),
             (() => Client.RequestHeroRankList(HeroRankWeekType.Current, 0, 50), "//game/hero/RankList",
@@ -102,7 +104,8 @@ public sealed class ClientTests : IDisposable
         Client.RequestCouponRegist("X");
         Client.RequestGameLoad();
         Settle(box);
-        Assert.Equal(("SECRET-SAVE", 5), (Client.GetSaveData()!.save_data, Client.GetCouponInfo()!.GetGameDataIntValue("20001")));
+        Assert.Equal("SECRET-SAVE", Client.GetSaveData()!.save_data);
+        Assert.Equal(5, Client.GetCouponInfo()!.GetGameDataIntValue("20001"));
 
         Client.RequestGameLoad();
         Client.RequestCouponRegist("Y");
@@ -121,8 +124,10 @@ public sealed class ClientTests : IDisposable
     [InlineData(null, "too short")]
     public void A_missing_or_malformed_address_or_key_fails_every_request(string? address, string key)
     {
-        Start(adjust: host =>
-            host with { Settings = new Dictionary<string, string> { ["server"] = address ?? peer.Address, ["game-key"] = key } });
+        Start(adjust: host => host with
+        {
+            Settings = new Dictionary<string, string> { ["server"] = address ?? peer.Address, ["game-key"] = key },
+        });
         box.AllowError("OnError");
 
         Client.RequestGameConfig();
@@ -199,7 +204,8 @@ public sealed class ClientTests : IDisposable
         }
 
         var batches = peer.Requests.Select(request => JsonNode.Parse(Decipher(request.Body))!["log_list"]!.AsArray());
-        Assert.Equal(["1", "1 2", "3", "3 4"], batches.Select(batch => string.Join(' ', batch.Select(log => log!["value"]))));
+        Assert.Equal(
+            ["1", "1 2", "3", "3 4"], batches.Select(batch => string.Join(' ', batch.Select(log => log!["value"]))));
         Assert.Equal("""{"log_list":[{"category":"c","type":"t","value":1}]}""", Decipher(peer.Requests[0].Body));
         Assert.Equal("POST //log/write HTTP/1.1", peer.Requests[0].Line);
         Assert.True(box.Logged("LogWriter stopped"));

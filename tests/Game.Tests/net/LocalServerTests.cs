@@ -36,14 +36,16 @@ public sealed class LocalServerTests : IDisposable
             [("ann", 900, true), ("bob", 700, true), ("ann", 600, true), ("ann", 600, false), ("ann", 800, false)];
         foreach (var (user, seconds, isRecord) in runs)
         {
-            Assert.Equal(isRecord, (bool)Data(user, "game/hero/RankRegist", $$"""{"play_time":{{seconds}}}""")["is_new_record"]!);
+            var result = Data(user, "game/hero/RankRegist", $$"""{"play_time":{{seconds}}}""");
+            Assert.Equal(isRecord, (bool)result["is_new_record"]!);
         }
 
         Data("ann", "game/hero/UpdateNickName", """{"nick_name":"'); DROP--"}""");
         var week = Data("bob", "game/hero/RankList", ThisWeek);
         Assert.Equal(
             ["1  '); DROP-- 600", "2 bob Kuro 700"],
-            week["rank_list"]!.AsArray().Select(row => $"{row!["rank"]} {row["user_id"]} {row["nick_name"]} {row["play_time"]}"));
+            week["rank_list"]!.AsArray()
+                .Select(row => $"{row!["rank"]} {row["user_id"]} {row["nick_name"]} {row["play_time"]}"));
         Assert.Equal((2, clock.GetUtcNow().ToUnixTimeSeconds() + 1), ((int)week["my_rank"]!, (long)week["end_time"]!));
         Assert.Equal([20], Amounts("bob"));
 

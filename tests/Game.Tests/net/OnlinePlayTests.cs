@@ -33,7 +33,8 @@ public sealed class OnlinePlayTests
         game.OpenMail();
         ClaimAll(game, expected: 0);
         Assert.Equal(20, UserBundle.Get_CrystalCoin());
-        var weapon = Assert.Single(GameDataManager.instance.userSaveData._weaponHaveSaveData, slot => slot.weaponIdx > 0);
+        var weapon = Assert.Single(
+            GameDataManager.instance.userSaveData._weaponHaveSaveData, slot => slot.weaponIdx > 0);
         Assert.InRange(weapon.weaponIdx, 60100, 60144);
     }
 
@@ -141,6 +142,8 @@ public sealed class OnlinePlayTests
         game.OpenSeason();
         Assert.Contains("can't be reached", game.TextOf("Page_TimeAttackOffNotice"));
         Assert.DoesNotContain("season is over", game.TextOf("Page_TimeAttackOffNotice"));
+        game.Click("Page_TimeAttackOffNotice/Bt_Event_Ranking");
+        Assert.True(game.IsShown("Area_ThisWeek/Offline"));
         game.OpenSetting("Bt_Event_Pop_Save");
         game.Click("Bt_Event_Save");
         game.WaitForServer();

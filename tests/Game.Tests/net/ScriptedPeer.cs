@@ -49,7 +49,7 @@ public sealed class ScriptedPeer : IDisposable
         return new StreamReader(new ZLibStream(packed, CompressionMode.Decompress)).ReadToEnd();
     }
 
-    /// <summary>Gives the exchange under way the real time that it needs, while the game's clock stands still.</summary>
+    /// <summary>Gives the exchange under way the real time that it needs; the game's clock stands still.</summary>
     public static bool HasAnswered() => NetManager.Instance.Exchange.Wait(TimeSpan.FromSeconds(30));
 
     /// <summary>Steps until every request has been reported.</summary>

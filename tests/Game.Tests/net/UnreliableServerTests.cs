@@ -18,6 +18,8 @@ public sealed class UnreliableServerTests : IDisposable
 
     private static double Crystals => UserBundle.Get_CrystalCoin();
 
+    private long Now => game.Clock.GetUtcNow().ToUnixTimeSeconds();
+
     public void Dispose()
     {
         peer.Dispose();
@@ -150,7 +152,8 @@ public sealed class UnreliableServerTests : IDisposable
         game.OpenSetting("Bt_Event_Pop_Save");
         game.Click("Bt_Event_Save");
         Settle(game);
-        Assert.Contains("could not be stored.\nThe server turned the request down (code -777).", game.TextOf("Pop_ServerNotice"));
+        Assert.Contains(
+            "could not be stored.\nThe server turned the request down (code -777).", game.TextOf("Pop_ServerNotice"));
 
         peer.Envelope("""{"status":-100,"error":"<color=red>no\u0007\nway</color>"}""");
         game.OpenSetting("Bt_Event_Nickname");
@@ -173,7 +176,7 @@ public sealed class UnreliableServerTests : IDisposable
     {
         const string bands = """{\"ranks\":[{\"rank_end\":1,\"rewards\":[]},"""
             + """{\"rank_end\":20,\"rewards\":[{\"item_id\":3,\"item_count\":50}]}]}""";
-        var end = game.Clock.GetUtcNow().ToUnixTimeSeconds() + 10;
+        var end = Now + 10;
         peer.Ok($$"""{"ccfg_list":[{"key":"k","value":"{{bands}}"}]}""");
         peer.Ok($$"""{"nick_name":"<color=red>A\u202e","is_season":false,"end_time":{{end}}}""");
         peer.Ok($$"""{"rank_type":1,"end_time":{{end}},"my_rank":12,"my_play_time":3725,"rank_list":[]}""");
@@ -194,7 +197,7 @@ public sealed class UnreliableServerTests : IDisposable
     }
 
     private string Mail(int id, CoinKind kind, int amount) =>
-        $$"""{"id":{{id}},"msg":"Hi","item_code":{{kind:D}},"amount":{{amount}},"dt_reg":{{game.Clock.GetUtcNow().ToUnixTimeSeconds()}}}""";
+        $$"""{"id":{{id}},"msg":"Hi","item_code":{{kind:D}},"amount":{{amount}},"dt_reg":{{Now}}}""";
 
     private void ShowMail(params string[] mail)
     {

@@ -63,7 +63,8 @@ public static class OnlineStops
     public static void Ranking(Photographer photo)
     {
         using var game = Online();
-        string[] rivals = ["새벽종", "WWWWWWWWWWWW", "<color=red>", "가나다라마바사아자차카타", "Sylvi", "Garrick", "Maren", "Ignar"];
+        string[] rivals =
+            ["새벽종", "WWWWWWWWWWWW", "<color=red>", "가나다라마바사아자차카타", "Sylvi", "Garrick", "Maren", "Ignar"];
         foreach (var (index, name) in rivals.Index())
         {
             NetManager.Instance.InitUserInfo($"rival{index}", ServiceChannel.Local, "");

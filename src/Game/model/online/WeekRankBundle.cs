@@ -75,6 +75,10 @@ public sealed partial class WeekRankBundle : OptionBase
             && counter <= clearWave;
     }
 
+    /// <summary>A reset or a loaded copy lowers the rollback count, which would make a new run look finished.</summary>
+    public static void Set_NewRun() =>
+        Prefs.SetInt(FinishedRunKey, Math.Min(Prefs.GetInt(FinishedRunKey), UserBundle.Get_RollBackCount() - 1));
+
     public static void Set_AttackClear()
     {
         Prefs.SetInt(FinishedRunKey, UserBundle.Get_RollBackCount());

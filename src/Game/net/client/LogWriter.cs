@@ -141,8 +141,9 @@ public sealed class LogWriter : Component
 
         try
         {
+            var key = manager.gameInfo.SecretKey;
             NetUtility.HandleBrivelResponse(
-                BrivelHttpApi.LogWrite, state, new(), manager.gameInfo.SecretKey, manager.isDebugMode, manager.isEncrypted);
+                BrivelHttpApi.LogWrite, state, new(), key, manager.isDebugMode, manager.isEncrypted);
             return null;
         }
         catch (Exception failure)

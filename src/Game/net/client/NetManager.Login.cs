@@ -68,7 +68,8 @@ public sealed partial class NetManager
                 break;
             case BrivelHttpApi.CouponRegist when GetCouponInfo() is { game_data: not null } coupon:
                 var item = coupon.HasGameData(CouponItemKey) ? coupon.GetGameDataStringValue(CouponItemKey) : "";
-                Log.Info(ServerText.Clean($"coupon {coupon.post_message} cash:{coupon.cash} coin:{coupon.coin} {item}"));
+                Log.Info(
+                    ServerText.Clean($"coupon {coupon.post_message} cash:{coupon.cash} coin:{coupon.coin} {item}"));
                 RequestMessageList();
                 break;
             case BrivelHttpApi.GameLoad when GetSaveData() is null:

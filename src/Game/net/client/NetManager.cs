@@ -55,7 +55,7 @@ public sealed partial class NetManager : Component
 
     private bool HasServer => gameInfo.ServerUrl.Length > 0;
 
-    /// <summary>May be called again, as after a sign-in; requests already asked for keep the identity they had.</summary>
+    /// <summary>May be called again, as after a sign-in; queued requests keep the identity they had.</summary>
     public void Init(
         string uniqueId,
         ServiceChannel channel,
@@ -211,8 +211,9 @@ public sealed partial class NetManager : Component
     {
         // Playing without a server is no fault, and a local one that failed to start has said so itself.
         Action<string> log = HasServer ? Log.Error : Log.Info;
+        var size = _webAsyncClient.requestState?.responseBody?.Length ?? 0;
         log($"[NetManager] OnError():{api} statusCode: [{(int)statusCode}], {statusCode} "
-            + $"message: {ServerText.Clean(message, 300)}, size:{_webAsyncClient.requestState?.responseBody?.Length ?? 0}");
+            + $"message: {ServerText.Clean(message, 300)}, size:{size}");
         LogDebug($"[NetManager] Request error:. api:{api} {NetUtility.DescribeClocks()}");
         _OnBrivelRequestError?.Invoke(api, statusCode, statusCode == StatusCode.ERROR ? null : message);
     }

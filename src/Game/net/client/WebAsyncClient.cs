@@ -85,7 +85,11 @@ public sealed class WebAsyncClient : IDisposable
             PooledConnectionLifetime = TimeSpan.Zero,
             ActivityHeadersPropagator = null,
         };
-        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplySize };
+        return new HttpClient(handler)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = MaxReplySize,
+        };
     }
 
     private static HttpRequestMessage Compose(

@@ -3,11 +3,12 @@ namespace Tapward.Net;
 /// <summary>What the rewards of mail and of the ranking are called, and what they pay.</summary>
 public static class MailReward
 {
-    public static bool IsWeapon(CoinKind kind) => kind is >= CoinKind.LEGEND_WeaponCoin and <= CoinKind.Nomal_WeaponCoin;
+    public static bool IsWeapon(CoinKind kind) =>
+        kind is >= CoinKind.LEGEND_WeaponCoin and <= CoinKind.Nomal_WeaponCoin;
 
     public static bool NeedsRoom(CoinKind kind) => IsWeapon(kind) && WeaponHaveBundle.Get_isWeaponHaveFull();
 
-    /// <summary>How many the player gets: one weapon whatever the amount, and nothing of a kind that the game lacks.</summary>
+    /// <summary>One weapon whatever the amount, and nothing of a kind that the game lacks.</summary>
     public static long CountOf(CoinKind kind, long amount) => kind switch
     {
         CoinKind.goldCoin or CoinKind.crystalCoin or CoinKind.devilCoin or CoinKind.ancientCoin => Math.Max(0, amount),

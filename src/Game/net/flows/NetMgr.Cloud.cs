@@ -26,7 +26,7 @@ public sealed partial class NetMgr
         });
     }
 
-    /// <summary>Replaces the live save record by a sound download. The caller saves it and rebuilds the bundles.</summary>
+    /// <summary>A sound download replaces the live record. The caller saves it and rebuilds the bundles.</summary>
     public NetRequest NetServer_RequestGameLoad()
     {
         SaveNow();

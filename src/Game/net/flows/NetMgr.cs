@@ -1,6 +1,6 @@
 namespace Tapward.Net;
 
-/// <summary>The game's side of the server client: sends its requests and routes each reply to where it belongs.</summary>
+/// <summary>The game's side of the server client: sends requests and routes each reply to where it belongs.</summary>
 public sealed partial class NetMgr : Component
 {
     public const string ScenePath = "LoadMgr/NetMgr";
@@ -13,11 +13,11 @@ public sealed partial class NetMgr : Component
     public PageManager? pageMgr;
     public GameUI_User? gUI_User;
 
-    /// <summary>Goes up whenever the ranking or its rewards have been replaced.</summary>
-    public int RankingRevision { get; private set; }
+    /// <summary>The latest request for the configuration, which holds the ranking's rewards.</summary>
+    public NetRequest? ConfigRequest { get; private set; }
 
-    /// <summary>The latest request for a ranking.</summary>
-    public NetRequest? RankingRequest { get; private set; }
+    /// <summary>The latest request for each week's ranking.</summary>
+    public Dictionary<HeroRankWeekType, NetRequest> RankingRequests { get; } = [];
 
     private static NetManager Client => NetManager.Instance;
 
@@ -43,7 +43,7 @@ public sealed partial class NetMgr : Component
         NetServer_GameConfig();
     }
 
-    public NetRequest NetServer_GameConfig() => Client.RequestGameConfig();
+    public NetRequest NetServer_GameConfig() => ConfigRequest = Client.RequestGameConfig();
 
     public NetRequest NetServer_GetMessageList() => Client.RequestMessageList();
 
@@ -67,7 +67,7 @@ public sealed partial class NetMgr : Component
     });
 
     public NetRequest NetServer_HeroRankList(HeroRankWeekType rankType) =>
-        RankingRequest = Client.RequestHeroRankList(rankType, 0, RanksPerPage);
+        RankingRequests[rankType] = Client.RequestHeroRankList(rankType, 0, RanksPerPage);
 
     public void Set_isBrivelRequestSuccess(bool hasArrived) => isBrivelRequestSuccess = hasArrived;
 
@@ -80,7 +80,6 @@ public sealed partial class NetMgr : Component
         {
             case BrivelHttpApi.GameConfig:
                 WeekRankBundle.Init_GiftWeekData(Client.GetGameConfig()!);
-                RankingRevision++;
                 break;
             case BrivelHttpApi.MessageList or BrivelHttpApi.MessageReceive when Client.GetMessageInfo() is { } mail:
                 MessageBundle.Init_MessageData(mail);
@@ -90,7 +89,6 @@ public sealed partial class NetMgr : Component
                 break;
             case BrivelHttpApi.HeroRankList:
                 WeekRankBundle.Init_WeekRank(Client.GetHeroRankWeekInfo()!);
-                RankingRevision++;
                 break;
         }
     }
@@ -138,8 +136,8 @@ public sealed partial class NetMgr : Component
         bool IsFree()
         {
             Connection();
-            return ScenePaths.IsIn(SceneLevel.InGame) && pageMgr is { isPageReady: true } && !ScenarioBundle.Get_isOpen()
-                && pageMgr.Get_IsOpen_Page<Pop_ServerNotice>() is null;
+            return ScenePaths.IsIn(SceneLevel.InGame) && pageMgr is { isPageReady: true }
+                && !ScenarioBundle.Get_isOpen() && pageMgr.Get_IsOpen_Page<Pop_ServerNotice>() is null;
         }
     }
 }

@@ -78,7 +78,8 @@ public sealed class NetTest : Component
         long[] ages = [10, keepSeconds, keepSeconds];
         foreach (var (index, age) in ages.Index())
         {
-            var mail = new MessageEntry { id = index + 1, msg = "test", dt_reg = TimeUtil.GetCurrentTimeSeconds() - age };
+            var sentAt = TimeUtil.GetCurrentTimeSeconds() - age;
+            var mail = new MessageEntry { id = index + 1, msg = "test", dt_reg = sentAt };
             if (mail.GetRemainTimeSpan(keepSeconds) is { Ticks: > 0 } left)
             {
                 Log.Info($"msg - id:{mail.id} remain-time:{left.Days}d {left.Hours}:{left.Minutes}:{left.Seconds} "

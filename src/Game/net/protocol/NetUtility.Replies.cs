@@ -62,7 +62,8 @@ public static partial class NetUtility
                 serverData.messageInfo = Read<MessageInfo>(data);
                 if (isDebugMode && serverData.messageInfo is { } mail)
                 {
-                    Log.Info($"[NetUtility] message list received. reserve_time:{mail.reserve_time} count:{mail.Count}");
+                    Log.Info(
+                        $"[NetUtility] message list received. reserve_time:{mail.reserve_time} count:{mail.Count}");
                 }
 
                 break;

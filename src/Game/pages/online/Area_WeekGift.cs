@@ -3,6 +3,8 @@ namespace Tapward.Pages.Online;
 /// <summary>The tab of the ranking's reward bands.</summary>
 public sealed class Area_WeekGift : WeekArea
 {
+    protected override NetRequest? Request => loadMgr.netMgr.ConfigRequest;
+
     public static Node Template() =>
         Kit.Part<Area_WeekGift>(area => area.ListOrReason("GiftGold", TextId.RankingNoRewards).Hidden());
 

@@ -23,7 +23,7 @@ public sealed class Page_MailBox : OnlinePage
             Kit.Stack(
                 Kit.List().Fill().As(out page.scroll),
                 Kit.Empty("Mail", TextId.MailEmpty.Text().WithLineBreaks()).As(out page.nObj),
-                Kit.Empty("Warning", default).Named("Offline").As(out page.offline),
+                Kit.Empty("Warning", TextId.MailUnavailable).Named("Offline").As(out page.offline),
                 Kit.Spinner(96).As(out page.spinner)).Grow(),
         ],
         page => page.Bt_Event_Close,

@@ -35,7 +35,8 @@ public sealed class Page_TimeAttackOffNotice : TimeAttackNotice
         Run(RankView.AttackTimeSecCo(txtTime, TextId.SeasonOffCountdown));
     }
 
-    private static IEnumerable<string> Describe(int rank, OptionBase.WeekGiftData band) => band.coinKind.Zip(band.coinCnt)
+    private static IEnumerable<string> Describe(int rank, OptionBase.WeekGiftData band) => band.coinKind
+        .Zip(band.coinCnt)
         .Where(slot => slot.First != CoinKind.None)
         .Select(slot => string.Create(CultureInfo.InvariantCulture, $"{MailReward.NameOf(slot.First)} {slot.Second}"))
         .Prepend($"{rank} {TextId.SeasonOffRewardLine.Text()} .");

@@ -8,9 +8,6 @@ public sealed class Page_WeekRanking : OnlinePage
     public ToggleButtonActive[] toggleBt = new ToggleButtonActive[(int)ToggleType.Count];
     public WeekArea[] toggleAare = new WeekArea[(int)ToggleType.Count];
 
-    private Text txtFailure = null!;
-    private (int Revision, StatusCode? Status) shown;
-
     public enum ToggleType
     {
         ThisWeek,
@@ -18,8 +15,6 @@ public sealed class Page_WeekRanking : OnlinePage
         WeekGift,
         Count,
     }
-
-    private (int, StatusCode?) Latest => (netMgr.RankingRevision, netMgr.RankingRequest?.Status);
 
     [Prefab(PathJ.Page)]
     public static Node Template() => Kit.Page<Page_WeekRanking>(
@@ -34,7 +29,6 @@ public sealed class Page_WeekRanking : OnlinePage
             Area_ThisWeek.Template().As(out page.toggleAare[0]),
             Area_LastWeek.Template().As(out page.toggleAare[1]),
             Area_WeekGift.Template().As(out page.toggleAare[2]),
-            Kit.Paragraph(color: Theme.Bad).Literal().As(out page.txtFailure),
         ],
         page => page.Bt_Event_Close,
         height: 960);
@@ -55,7 +49,6 @@ public sealed class Page_WeekRanking : OnlinePage
 
     public void SetUI_Toggle()
     {
-        shown = Latest;
         foreach (var (tab, area) in toggleAare.Index())
         {
             toggleBt[tab].Set_ToggleActive(tab == (int)toggleType);
@@ -63,9 +56,6 @@ public sealed class Page_WeekRanking : OnlinePage
         }
 
         toggleAare[(int)toggleType].Set_ToggleArea(this, OptionBase.ScrollPos.Top);
-        var failed = netMgr.RankingRequest is { IsDone: true, Succeeded: false } request ? request : null;
-        txtFailure.Node.SetActive(failed is not null);
-        txtFailure.Value = failed is null ? "" : NetMgr.Explain(failed);
     }
 
     public void Renewal() => SetUI_Toggle();
@@ -75,12 +65,4 @@ public sealed class Page_WeekRanking : OnlinePage
     public void Bt_Toggle_LastWeek() => Set_ToggleType(ToggleType.LastWeek);
 
     public void Bt_Toggle_WeekGift() => Set_ToggleType(ToggleType.WeekGift);
-
-    protected override void OnFrame()
-    {
-        if (shown != Latest)
-        {
-            Renewal();
-        }
-    }
 }

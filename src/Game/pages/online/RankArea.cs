@@ -10,7 +10,8 @@ public abstract class RankArea : WeekArea
     protected static Node Build<T>(TextId whyEmpty) where T : RankArea, new() => Kit.Part<T>(area => Kit.Column(
         Kit.Card(
             Kit.Label(TextId.RankingOwn, Theme.Small, Theme.Quiet, Anchor.Left),
-            Kit.Row(RankView.Cells(out area.txtMyRank, out area.txtMyNick, out area.txtMyTime)).Gap(12)).Gap(4).Named("Own"),
+            Kit.Row(RankView.Cells(out area.txtMyRank, out area.txtMyNick, out area.txtMyTime)).Gap(12))
+            .Gap(4).Named("Own"),
         area.ListOrReason("Ranking", whyEmpty)).Gap(12).Grow().Hidden());
 
     protected void Fill(OptionBase.WeekRankData own, List<OptionBase.WeekRankData> places, Func<Node> rowTemplate)

@@ -14,7 +14,7 @@ public static class RankView
 
     public static Color ColorOf(int rank) => rank >= 1 && rank <= Medals.Length ? Medals[rank - 1] : Theme.Plain;
 
-    /// <summary>Writes the time left in the season every second. It stops at zero, and is a dash while unknown.</summary>
+    /// <summary>Writes the season's time left every second: never below zero, and a dash while unknown.</summary>
     public static IEnumerable<Wait> AttackTimeSecCo(Text label, TextId format)
     {
         while (true)

@@ -1,6 +1,6 @@
 namespace Tapward.Pages.Online;
 
-/// <summary>The page before the ranking. It brings the season up to date with three requests, one after the other.</summary>
+/// <summary>The page before the ranking. It brings the season up to date with three requests in turn.</summary>
 public abstract class TimeAttackNotice : OnlinePage
 {
     public ServerStep sStep;
@@ -61,7 +61,7 @@ public abstract class TimeAttackNotice : OnlinePage
         var isKnown = WeekRankBundle.Get_SeasonTimeEnd() > 0;
 
         // The HUD chose this page by what it knew before the server was asked.
-        if (isKnown && WeekRankBundle.isSeason != this is Page_TimeAttackOnNotice)
+        if (isKnown && WeekRankBundle.isSeason != (this is Page_TimeAttackOnNotice))
         {
             var page = WeekRankBundle.isSeason ? nameof(Page_TimeAttackOnNotice) : nameof(Page_TimeAttackOffNotice);
             pageMgr.PageOpen(page, null, new OptionData(), isMask: true, isLayered: false, isBtShow: false);
@@ -92,7 +92,8 @@ public abstract class TimeAttackNotice : OnlinePage
         PlayButton();
     }
 
-    protected static Node Build<T>(TextId title, Func<T, Node[]> body) where T : TimeAttackNotice, new() => Kit.Popup<T>(
+    protected static Node Build<T>(TextId title, Func<T, Node[]> body)
+        where T : TimeAttackNotice, new() => Kit.Popup<T>(
         title,
         page =>
         [

@@ -17,7 +17,8 @@ public abstract class EntryPopup(TextId about, TextId placeholder, int maxLength
         OnFrame();
     }
 
-    protected static Node Build<T>(TextId title, string icon, TextId caption, Func<T, Action> focus, Func<T, Action> confirm)
+    protected static Node Build<T>(
+        TextId title, string icon, TextId caption, Func<T, Action> focus, Func<T, Action> confirm)
         where T : EntryPopup, new() =>
         Dialog.Question<T>(
                 title,

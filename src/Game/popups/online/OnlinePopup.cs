@@ -29,8 +29,8 @@ public abstract class OnlinePopup : NoticePopup
 
     protected override void OnDisable() => awaited = null;
 
-    protected Node ConfirmButton(Words words, Action handler) => Kit.Confirm(words, handler)
-        .With(Kit.Cover(opacity: 0.75f).With(Kit.Spinner(48).Pin(Anchor.Center).Hidden().As(out spinner)).As(out btMask));
+    protected Node ConfirmButton(Words words, Action handler) => Kit.Confirm(words, handler).With(
+        Kit.Cover(opacity: 0.75f).As(out btMask).With(Kit.Spinner(48).Pin(Anchor.Center).Hidden().As(out spinner)));
 
     /// <summary>Waits for this very request. Its answer is dropped when the popup has been closed meanwhile.</summary>
     protected void Await(NetRequest request, Action<NetRequest> onAnswer)

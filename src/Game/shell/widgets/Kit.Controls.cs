@@ -93,7 +93,7 @@ public static partial class Kit
         var field = new TextField { MaxLength = maxLength };
         var view = new TextBoxView { field = field, placeholder = placeholder.Value ?? "" };
         return Row(Label(size: Theme.Heading).Literal().As(out view.label))
-            .Pad((18, 0)).On(Surface.Well).Clickable(field.Focus).Having(field, view)
+            .Pad((18, 0)).On(Surface.Well).Having(new Button(field.Focus) { ShowsFeedback = false }, field, view)
             .Named("TextBox").Height(Theme.ButtonHeight);
     }
 
