@@ -5,9 +5,10 @@ public sealed partial class HeroMgr : GameUIBace
 {
     private const float CorpseSeconds = 1.5f;
 
-    // The player's hero stands out from a crew of nineteen.
+    // The player's hero stands out, and a growing crew shrinks a little so that every face stays in view.
     private const float OwnHeroScale = 1.12f;
-    private const float CrewScale = 0.85f;
+    private const float SmallCrewScale = 0.92f;
+    private const float FullCrewScale = 0.7f;
 
     public static void Set_TarGetNull(Node enemy)
     {
@@ -92,8 +93,7 @@ public sealed partial class HeroMgr : GameUIBace
     {
         var (data, ai) = (new CharacterBaseData(), new HeroAI());
         var hero = FieldPrefabs.Pooled(PathJ.CharHero + entry.prefabName).Having(data, ai, new Ani());
-        (hero.LocalScale, hero.SortOrder) =
-            entry.heroIdx == HeroBundle.Get_KuroIdx() ? (OwnHeroScale, Depth.OwnHero) : (CrewScale, Depth.Figures);
+        hero.SortOrder = entry.heroIdx == HeroBundle.Get_KuroIdx() ? Depth.OwnHero : Depth.Figures;
         hero.Position = entry.posBody;
         hero.Tag = Tags.Hero;
         data.Connection();
@@ -108,7 +108,17 @@ public sealed partial class HeroMgr : GameUIBace
         hero.Require<CharacterBaseData>().SetDate(hired.lv, hired.bullet_damage);
         hero.SetActive(true);
         GameMgr.heroList.Add(hero.Require<HeroAI>());
+        SizeHeroes();
         return hero;
+    }
+
+    private static void SizeHeroes()
+    {
+        var crew = float.Lerp(SmallCrewScale, FullCrewScale, (float)GameMgr.heroList.Count / GameMgr.resHeroList.Count);
+        foreach (var hero in GameMgr.heroList)
+        {
+            hero.Node.LocalScale = hero == GameMgr.heroList[0] ? OwnHeroScale : crew;
+        }
     }
 
     private void Create_Init()

@@ -4,7 +4,7 @@ namespace Tapward.Battle.Hud;
 public sealed class Area_EGate : PageBase
 {
     public static Node Template() => Kit.Part<Area_EGate>(area =>
-        Kit.Stack(HudKit.SideButton("Raid", TextId.HudRaid, area.Bt_Event_pageEGate, Anchor.TopLeft, 0)).Fill());
+        Kit.Stack(HudKit.MenuButton("Raid", TextId.HudRaid, area.Bt_Event_pageEGate, 0)).Fill());
 
     public void Bt_Event_pageEGate() =>
         pageMgr.OpenFromHud<Page_EGate>(new Page_EGate.OptionData { spineAni = HudKit.Opening }, isLayered: false);

@@ -11,9 +11,9 @@ public sealed class Area_Option : PageBase
             Kit.IconButton("Mail", area.Bt_Event_Page_Mail).With(Kit.Badge().As(out area.newIcon_Mail))
                 .Pin(Anchor.TopRight, Edge + 70, Edge),
             Kit.IconButton("Settings", area.Bt_Event_Page_Setting).Pin(Anchor.TopRight, Edge, Edge),
-            SideButton("Book", TextId.HudCollection, area.Bt_Event_WeaponCollection, Anchor.TopRight, 0),
-            SideButton("Rank", TextId.HudRank, area.Bt_Event_ArmyRank, Anchor.TopRight, 1),
-            SideButton("Account", TextId.HudAccount, area.Bt_Event_Pop_Google, Anchor.TopRight, 2))
+            MenuButton("Book", TextId.HudCollection, area.Bt_Event_WeaponCollection, 3),
+            MenuButton("Rank", TextId.HudRank, area.Bt_Event_ArmyRank, 4),
+            MenuButton("Account", TextId.HudAccount, area.Bt_Event_Pop_Google, 5))
         .Fill());
 
     public void Bt_Event_Page_Mail() =>

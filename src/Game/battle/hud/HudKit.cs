@@ -11,20 +11,21 @@ public static class HudKit
 
     /// <summary>Where the stats panel of the lower field begins, and what follows it.</summary>
     public const float LowerField = Theme.TabPageTop + 12;
-    public const float UnderStats = LowerField + 134;
+    public const float MenuRow = LowerField + 128;
+    public const float MenuHeight = 100;
+    public const float UnderMenu = MenuRow + MenuHeight + Theme.Gap;
     public const SpineJ.SpineAni_Popup Opening = SpineJ.SpineAni_Popup.Cen_Start;
 
-    /// <summary>
-    /// A button of the lower field, which an open tab covers. They go down each side and then turn inwards, which
-    /// leaves the strip over the tab bar to the guidance arrows.
-    /// </summary>
-    public static Node SideButton(string icon, Words caption, Action handler, Anchor side, int place)
+    /// <summary>A button of the menu row under the stats, which an open tab covers.</summary>
+    public static Node MenuButton(string icon, Words caption, Action handler, int place)
     {
-        const int lastRow = 2;
-        var row = Math.Min(place, lastRow);
+        const float gap = 2;
+
+        // The community's button comes last, and only when it has somewhere to go.
+        var pitch = (Canvas.Width - (2 * Edge) + gap) / (Community.HasHome ? 8 : 7);
         return Kit.Column(Kit.Icon(icon, 54), Kit.Label(caption, Theme.Small).Height(24))
-            .Gap(0).AsButton(handler).Pad(new Insets(8, 4, 8, 12)).Sized(108, 100)
-            .Pin(side, Edge + (116 * (place - row)), UnderStats + (108 * row));
+            .Gap(0).AsButton(handler).Pad(new Insets(7, 4, 7, 12)).Sized(pitch - gap, MenuHeight)
+            .Pin(Anchor.TopLeft, Edge + (pitch * place), MenuRow);
     }
 
     /// <summary>An icon, then a caption over a figure.</summary>

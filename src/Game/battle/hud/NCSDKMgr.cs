@@ -9,9 +9,9 @@ public sealed class NCSDKMgr : GameUIBace
     public Node btScreenShot = null!;
 
     public static Node Template() => Kit.Part<NCSDKMgr>(area => Kit.Stack(
-            HudKit.SideButton("Camera", TextId.ScreenshotButton, area.Bt_Event_ScreenShot, Anchor.TopLeft, 3)
+            HudKit.MenuButton("Camera", TextId.ScreenshotButton, area.Bt_Event_ScreenShot, 6)
                 .As(out area.btScreenShot),
-            HudKit.SideButton("Community", TextId.SettingsCommunity, area.Bt_Event_Glink, Anchor.TopRight, 3)
+            HudKit.MenuButton("Community", TextId.SettingsCommunity, area.Bt_Event_Glink, 7)
                 .As(out area.btGlink))
         .Fill());
 
