@@ -45,6 +45,7 @@ global using Tapward.Popups.Quests;
 global using Tapward.Popups.Raids;
 global using Tapward.Popups.Relics;
 global using Tapward.Popups.Rollback;
+global using Tapward.Popups.Shop;
 global using Tapward.Popups.Spending;
 global using Tapward.Popups.Weapons;
 global using Tapward.Shell.Areas;

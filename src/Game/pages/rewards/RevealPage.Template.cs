@@ -4,6 +4,9 @@ public abstract partial class RevealPage
 {
     private const float BoxY = -20;
     private const float PrizeY = 240;
+    private const float ResultTop = 810;
+    private const float NoticeHeight = 76;
+    private const float FirstButtonTop = ResultTop + 24 + NoticeHeight + 16;
 
     private static readonly Color[] Lights = [Theme.Gold, Theme.Text, Color.Hex(0xe0904a), Color.Hex(0xb98cff)];
 
@@ -20,10 +23,20 @@ public abstract partial class RevealPage
             .. page.topAry,
             .. page.botAry,
             Kit.Stack(prize(page)).As(out page.prize),
-            Kit.Stack(Kit.Picture("Ui/Ribbon").Fill(), Kit.Label(title, Theme.Title).Fill(new Insets(84, 4, 84, 20)))
+            Kit.Stack(
+                    Kit.Picture("Ui/Ribbon").Fill(),
+                    Kit.Label(title, Theme.Title).Fill(new Insets(84, 4, 84, 20)).As(out page.txtTitle))
                 .Sized(520, 88).Pin(Anchor.Top, 0, 130),
-            Kit.Column([Kit.Paragraph(size: Theme.Heading).As(out page.txtNotice), .. buttons(page)])
-                .Gap(16).Pad(24).On(Surface.Panel).Width(620).Pin(Anchor.Top, 0, 810).As(out page.result),
+            Kit.Column(
+                [
+                    Kit.Paragraph(size: Theme.Heading).Height(NoticeHeight).As(out page.txtNotice),
+                    .. buttons(page),
+                ])
+                .Gap(16).Pad(24).On(Surface.Panel).Width(620).Pin(Anchor.Top, 0, ResultTop).As(out page.result),
+
+            // It lies where the first button will be, so a pile of boxes opens without moving the pointer.
+            Kit.Button(TextId.GiftSkip, page.Bt_Event_Skip).Width(280).Pin(Anchor.Top, 0, FirstButtonTop)
+                .Hidden().As(out page.btSkip),
         ];
     });
 }

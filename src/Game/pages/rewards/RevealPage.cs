@@ -12,11 +12,17 @@ public abstract partial class RevealPage : PageBase
     /// <summary>By <see cref="GiftType"/>: the light above each box, and the box.</summary>
     public Node[] topAry = [];
     public Node[] botAry = [];
+    public Text txtTitle = null!;
     public Text txtNotice = null!;
     public Node prize = null!;
 
     /// <summary>The line that names the prize, and the buttons.</summary>
     public Node result = null!;
+
+    /// <summary>Shown on the pages of the gift boxes only, until the box bursts.</summary>
+    public Node btSkip = null!;
+
+    private Skeleton Box => botAry[(int)type].Require<Skeleton>();
 
     /// <summary>Shows the box of this kind and opens it.</summary>
     public void SetUI_Box()
@@ -24,7 +30,19 @@ public abstract partial class RevealPage : PageBase
         topAry.ShowOnly((int)type);
         botAry.ShowOnly((int)type);
         StopRoutines();
-        Run(Reveal(botAry[(int)type].Require<Skeleton>()));
+        Run(Reveal());
+    }
+
+    /// <summary>A gold box is rare enough to be watched.</summary>
+    public void SetUI_Skip_Init() => btSkip.SetActive(type != GiftType.Gold);
+
+    public void Bt_Event_Skip()
+    {
+        StopRoutines();
+        Box.Set("Open", loop: true);
+        ShowPrize(true);
+        Raise(1);
+        PlayButton();
     }
 
     public virtual void Bt_Event_Close()
@@ -33,16 +51,14 @@ public abstract partial class RevealPage : PageBase
         PlayButton();
     }
 
-    private IEnumerable<Wait> Reveal(Skeleton box)
+    private IEnumerable<Wait> Reveal()
     {
-        prize.SetActive(false);
-        result.SetActive(false);
-        box.Set("Start");
-        box.Queue("Open", loop: true);
+        ShowPrize(false);
+        Box.Set("Start");
+        Box.Queue("Open", loop: true);
         yield return Wait.Seconds(BurstSeconds);
 
-        prize.SetActive(true);
-        result.SetActive(true);
+        ShowPrize(true);
         for (var progress = 0f; progress < 1; progress += Time.Delta / RiseSeconds)
         {
             Raise(progress);
@@ -50,6 +66,13 @@ public abstract partial class RevealPage : PageBase
         }
 
         Raise(1);
+    }
+
+    private void ShowPrize(bool isShown)
+    {
+        prize.SetActive(isShown);
+        result.SetActive(isShown);
+        btSkip.SetActive(btSkip.ActiveSelf && !isShown);
     }
 
     private void Raise(float progress)

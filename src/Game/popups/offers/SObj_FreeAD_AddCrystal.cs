@@ -1,20 +1,11 @@
 namespace Tapward.Popups.Offers;
 
 /// <summary>The shop row of the offerwall, which is for signed-in players only.</summary>
-public sealed class SObj_FreeAD_AddCrystal : FreeShopRow
+public sealed class SObj_FreeAD_AddCrystal : ShopRow
 {
     protected override RecheckEvent Event => RecheckEvent.Bt_Shop_FreeAD_AddCrystal;
 
-    public static Node Template() => Build<SObj_FreeAD_AddCrystal>("ShopFreeCrystal");
-
-    public override void OnOption()
-    {
-        if (option is OptionData asked)
-        {
-            shopData = asked.shopData;
-            SetUI_sObj();
-        }
-    }
+    public static Node Template() => BuildFree<SObj_FreeAD_AddCrystal>("ShopFreeCrystal");
 
     public void Bt_Event_FreeAD_AddCrystal()
     {
@@ -33,9 +24,4 @@ public sealed class SObj_FreeAD_AddCrystal : FreeShopRow
     }
 
     protected override void Press() => Bt_Event_FreeAD_AddCrystal();
-
-    public sealed class OptionData
-    {
-        public OptionBase.ShopData shopData = null!;
-    }
 }

@@ -1,20 +1,11 @@
 namespace Tapward.Popups.Offers;
 
 /// <summary>The shop row of gold for a short wait.</summary>
-public sealed class SObj_FreeAD_AddGold : FreeShopRow
+public sealed class SObj_FreeAD_AddGold : ShopRow
 {
     protected override RecheckEvent Event => RecheckEvent.Bt_Shop_FreeAD_AddGold;
 
-    public static Node Template() => Build<SObj_FreeAD_AddGold>("ShopFreeGold");
-
-    public override void OnOption()
-    {
-        if (option is OptionData asked)
-        {
-            shopData = asked.shopData;
-            SetUI_sObj();
-        }
-    }
+    public static Node Template() => BuildFree<SObj_FreeAD_AddGold>("ShopFreeGold");
 
     public void Bt_Event_FreeAD_AddGold()
     {
@@ -23,9 +14,4 @@ public sealed class SObj_FreeAD_AddGold : FreeShopRow
     }
 
     protected override void Press() => Bt_Event_FreeAD_AddGold();
-
-    public sealed class OptionData
-    {
-        public OptionBase.ShopData shopData = null!;
-    }
 }

@@ -1,0 +1,68 @@
+using Tapward.Playtest.Touring;
+using static Tapward.Playtest.Tour.RollbackStops;
+
+namespace Tapward.Playtest.Tour;
+
+/// <summary>The shop, its purchases, and the gift boxes.</summary>
+public static class ShopStops
+{
+    [Stop]
+    public static void Tab(Photographer photo)
+    {
+        using var game = GameDriver.InBattle(arrange: () =>
+        {
+            UserBundle.Set_CrystalCoin(75);
+            GameDriver.GiveBoxes(0, 7, 150);
+        });
+        game.Click("Tab_Shop");
+        Look(photo, game, "top", 2);
+        game.ScrollTo(game.Find("Dummy"));
+        Look(photo, game, "end");
+    }
+
+    [Stop]
+    public static void Purchases(Photographer photo)
+    {
+        using var game = GameDriver.InBattle(arrange: () => UserBundle.Set_CrystalCoin(500));
+        foreach (var item in new[] { "NomalItem", "HighItem", "RollbackItem", "ResetCoolTime", "Blessed" })
+        {
+            Purchase(item);
+        }
+
+        InfoJ.Set_WaveCoin(0);
+        Purchase("SurportGold");
+        game.AskToBuy("SObj_KillMonster");
+        Look(photo, game, "KillMonster");
+
+        void Purchase(string item)
+        {
+            game.AskToBuy("SObj_" + item);
+            Look(photo, game, item);
+            game.ConfirmPurchase();
+            Look(photo, game, item + "-result", 1.5);
+            game.Back();
+        }
+    }
+
+    [Stop]
+    public static void Gifts(Photographer photo)
+    {
+        var dice = new LoadedDice();
+        using var game = GameDriver.InBattle(arrange: () => GameDriver.GiveBoxes(2, 30, 1), adjustHost: dice.Install);
+        dice.Load(7);
+        game.Click("Bt_Event_GiftSilver");
+        Look(photo, game, "shaking", 0.45);
+        Look(photo, game, "weapon", 1);
+        Open("Bronze", "gold", 0, 0);
+        Open("Silver", "devil", 0, 9);
+        Open("Gold", "blessing", 9);
+
+        void Open(string box, string view, params int[] rolls)
+        {
+            game.Back();
+            dice.Load(rolls);
+            game.Click("Bt_Event_Gift" + box);
+            Look(photo, game, view, 1.5);
+        }
+    }
+}
