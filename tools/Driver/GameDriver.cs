@@ -88,7 +88,7 @@ public sealed partial class GameDriver : Sandbox
         base.Dispose();
     }
 
-    private static Vector2 CenterOf(Node node)
+    public static Vector2 CenterOf(Node node)
     {
         Canvas.LayOut();
         return Canvas.BoundsOf(node).Center;

@@ -25,6 +25,7 @@ public sealed class GiftBoxTests
         {
             Open(game, box, roll);
             var page = game.Pages.OpenPages.Single().Node.Name;
+            game.WaitForPrize();
             game.Click("Ok");
             return page["Page_GiftOpen_".Length];
         }));
@@ -70,7 +71,7 @@ public sealed class GiftBoxTests
         using var game = WithBoxes(30);
         Open(game, GiftType.Silver);
         game.Step();
-        var spot = Canvas.BoundsOf(game.Find("Bt_Event_Skip")).Center;
+        var spot = GameDriver.CenterOf(game.Find("Bt_Event_Skip"));
 
         for (var clicks = 0; clicks < 59; clicks++)
         {
@@ -91,7 +92,7 @@ public sealed class GiftBoxTests
         Assert.True(pile.max.ActiveSelf);
 
         Open(game, GiftType.Gold, 7);
-        game.Tap(Canvas.BoundsOf(pile.Node).Center);
+        game.Tap(GameDriver.CenterOf(pile.Node));
         Assert.Equal(("99", false), (game.TextOf("Bt_Event_GiftGold"), game.IsShown("Bt_Event_Skip")));
 
         game.Restart(crash: true);

@@ -72,7 +72,7 @@ public sealed class ShopTests
         using var game = Shopper(900);
         game.AskToBuy(row);
         game.Wait(0.2);
-        var confirm = Canvas.BoundsOf(game.Get<ShopCheck>().priceTag.Node).Center;
+        var confirm = GameDriver.CenterOf(game.Get<ShopCheck>().priceTag.Node);
         game.Tap(confirm);
         Assert.Equal(900, Crystals);
 

@@ -9,7 +9,7 @@ public static class Blessing
         var heroIdx = Dice.Range(HeroBundle.Get_KuroIdx() + 1, HeroBundle.Get_HeroAllData().hero.Count);
         Tally.Achievement(AchieveType.Blessed);
         BlessBundle.Add_Bless(heroIdx);
-        crew.Renewal_Function();
+        crew.Renewal_Hero();
         return HeroBundle.Get_HeroAllData(heroIdx)!;
     }
 

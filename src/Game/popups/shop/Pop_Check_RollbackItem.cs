@@ -27,7 +27,7 @@ public sealed class Pop_Check_RollbackItem : ShopCheck
         Wallet.Credit(CoinKind.devilCoin, payout);
 
         // A new rank raises the crew's damage.
-        heroMgr.Renewal_Function();
+        heroMgr.Renewal_Hero();
 
         pageMgr.PageOpen<Page_FakeRollBack>(
             new Page_FakeRollBack.OptionData { parentRollCheck = this, oldType = oldType, fakeCoin = payout });
