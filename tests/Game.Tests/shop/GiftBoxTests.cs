@@ -99,6 +99,17 @@ public sealed class GiftBoxTests
         Assert.Equal((99, 1), (UserBundle.Get_GiftGold(), Weapons));
     }
 
+    [Fact]
+    public void Quitting_while_the_box_shakes_keeps_its_gold()
+    {
+        using var game = WithBoxes(1);
+        Open(game, GiftType.Gold, 0, 0);
+
+        game.Restart();
+
+        Assert.Equal((0, 101d), (UserBundle.Get_GiftGold(), game.Gold));
+    }
+
     private GameDriver WithBoxes(int each, Action? arrange = null)
     {
         var game = GameDriver.InBattle(adjustHost: dice.Install, arrange: () =>

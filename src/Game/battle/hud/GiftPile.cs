@@ -3,6 +3,7 @@ namespace Tapward.Battle.Hud;
 /// <summary>The button of one colour of gift box: it fidgets while there is a box to open.</summary>
 public sealed class GiftPile : Component
 {
+    /// <summary>Turns the count red on a very tall pile.</summary>
     public Node max = null!;
     public Text txtCount = null!;
     public Spine_SIE spine = null!;
@@ -18,8 +19,10 @@ public sealed class GiftPile : Component
             new Spine_SIE { skeletonAnimation = skeleton, spineAni = SpineJ.SpineAni_SIE.Start_Idle_RoofTrue });
         return Kit.Stack(
                 box.At(-4, 2),
-                Tag(Kit.Label(size: Theme.Small).As(out pile.txtCount), Theme.Well, 44).Pin(Anchor.BottomRight),
-                Tag(Kit.Label(TextId.GiftPileFull, 16), Theme.Danger, 52).Pin(Anchor.TopRight).As(out pile.max))
+                Kit.Stack(
+                        Kit.Stack().On(Surface.Flat, Theme.Danger).Fill().As(out pile.max),
+                        Kit.Label(size: Theme.Small).Fill((3, 0)).As(out pile.txtCount))
+                    .On(Surface.Flat, Theme.Well).Sized(44, 24).Pin(Anchor.BottomRight))
             .Clickable(open).Having(pile).Sized(HudKit.ColumnWidth, 70);
     }
 
@@ -43,7 +46,4 @@ public sealed class GiftPile : Component
             spine.Set_SpineAni();
         }
     }
-
-    private static Node Tag(Node label, Color color, float width) =>
-        Kit.Row(label).Pad((3, 0)).On(Surface.Flat, color).Sized(width, 24);
 }
