@@ -28,7 +28,7 @@ public abstract class Component
 
     internal bool HasStarted { get; private set; }
 
-    /// <summary>Runs the steps at once up to their first wait. They end for good when the object is deactivated.</summary>
+    /// <summary>Runs the steps at once up to their first wait. Deactivating the object ends them for good.</summary>
     public Routine Run(IEnumerable<Wait> steps)
     {
         var routine = new Routine(steps);

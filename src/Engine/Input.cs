@@ -29,7 +29,8 @@ public static class Input
 
     public static bool IsHeld(Key key) => Held.Contains(key);
 
-    public static void Press(Finger finger, Vector2 position) => Events.Enqueue((finger, () => Begin(finger, position)));
+    public static void Press(Finger finger, Vector2 position) =>
+        Events.Enqueue((finger, () => Begin(finger, position)));
 
     public static void Release(Finger finger, Vector2 position) => Enqueue(() => End(finger, position));
 

@@ -4,12 +4,12 @@ namespace Tapward.Engine;
 
 public sealed partial class Node
 {
-    /// <summary>On the field: units, y up, the lane along z. On a canvas: pixels from the parent's centre, y up.</summary>
+    /// <summary>Y is up. On the field: units, the lane along z. On a canvas: pixels from the parent's centre.</summary>
     public Vector3 LocalPosition { get; set; }
 
     public float LocalScale { get; set; } = 1;
 
-    /// <summary>Degrees about the vertical axis; 0 faces along +z. A figure that faces back is drawn mirrored.</summary>
+    /// <summary>Degrees about the vertical axis; 0 faces along +z. A figure facing back is drawn mirrored.</summary>
     public float LocalYaw { get; set; }
 
     /// <summary>Degrees anticlockwise in the plane of the screen.</summary>

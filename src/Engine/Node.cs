@@ -77,7 +77,7 @@ public sealed partial class Node(string name = "")
         SetActive(true);
     }
 
-    /// <summary>Moves the object to the end of the parent's children; a null parent makes it a root of the scene.</summary>
+    /// <summary>Makes the object the parent's last child; a null parent makes it a root of the scene.</summary>
     public void SetParent(Node? parent, bool keepWorldPosition = false)
     {
         var position = Position;

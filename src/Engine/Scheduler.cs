@@ -67,5 +67,6 @@ internal static class Scheduler
     }
 
     private static bool Declares(Type type, string callback) =>
-        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+            != typeof(Component);
 }

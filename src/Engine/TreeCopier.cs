@@ -74,7 +74,7 @@ internal sealed class TreeCopier
             case Delegate { Target: { } target } handler when copies.TryGetValue(target, out var newTarget):
                 return Delegate.CreateDelegate(handler.GetType(), newTarget, handler.Method);
             case IList list when list is Array || !list.IsReadOnly:
-                var copy = (IList)(list is Array array ? array.Clone() : Activator.CreateInstance(list.GetType(), list)!);
+                var copy = (IList)((list as Array)?.Clone() ?? Activator.CreateInstance(list.GetType(), list)!);
                 for (var i = 0; i < copy.Count; i++)
                 {
                     copy[i] = Redirect(copy[i]);

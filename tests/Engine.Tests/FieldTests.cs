@@ -45,5 +45,6 @@ public sealed class FieldTests : IDisposable
         Assert.Equal(4, bullet.Position.Z, 0.001f);
     }
 
-    private static Node Figure(string name, float x, float z) => Scene.Add(new Node(name).At(x, 0, z).Having(new Collider()));
+    private static Node Figure(string name, float x, float z) =>
+        Scene.Add(new Node(name).At(x, 0, z).Having(new Collider()));
 }

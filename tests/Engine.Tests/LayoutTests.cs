@@ -18,7 +18,10 @@ public sealed class LayoutTests : IDisposable
         Draw(new Node().Having(new Column { Padding = 20, Gap = 8 }).With(row, pinned, rest).Fill());
 
         Assert.Equal(
-            [new(20, 40, 100, 20), new(130, 20, 40, 60), new(180, 20, 520, 60), new(20, 88, 680, 1172), new Rect(685, 1245, 30, 30)],
+            [
+                new(20, 40, 100, 20), new(130, 20, 40, 60), new(180, 20, 520, 60), new(20, 88, 680, 1172),
+                new Rect(685, 1245, 30, 30),
+            ],
             new[] { sized, hugging, shared, rest, pinned }.Select(Canvas.BoundsOf));
     }
 

@@ -64,7 +64,8 @@ public sealed class LifeCycleTests : IDisposable
     public void A_callback_that_throws_is_logged_and_the_others_go_on()
     {
         box.AllowError("broken");
-        Scene.Add(Probed("a").Set<Probe>(probe => probe.Stepping = () => throw new InvalidOperationException("broken")));
+        Scene.Add(Probed("a")
+            .Set<Probe>(probe => probe.Stepping = () => throw new InvalidOperationException("broken")));
         var other = Scene.Add(Probed("b")).Require<Probe>();
 
         box.Wait(1);

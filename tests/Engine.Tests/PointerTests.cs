@@ -14,7 +14,8 @@ public sealed class PointerTests : IDisposable
     {
         var (content, thumb) = (new Node().Having(new Column()), new Node());
         list = new ScrollView { Content = content, Thumb = thumb, Padding = new Insets(0, 0, 16, 0) };
-        canvas = Scene.Add(new Node().Having(new Canvas()).With(new Node().Sized(400).Having(list).With(content, thumb)));
+        canvas = Scene.Add(
+            new Node().Having(new Canvas()).With(new Node().Sized(400).Having(list).With(content, thumb)));
         AddRows(20);
     }
 

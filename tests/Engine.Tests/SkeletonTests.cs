@@ -16,8 +16,12 @@ public sealed class SkeletonTests : IDisposable
             new("arm", Channel.X, [new(0, 0, Ease.Linear), new(1, 100, Ease.Linear)]),
         ];
         string[] clips = ["Idle", "Run", "Atk", "Die"];
-        Write(MotionData.PathOf("test"), new MotionData([.. clips.Select(name => new MotionData.Clip(name, 1, tracks))]));
-        Write(RigData.PathOf("test"), new RigData(["test"], [new("root", -1, 0, 0, 90), new("arm", 0, 10, 0)], [new("hand", 1, null)]));
+        Write(
+            MotionData.PathOf("test"),
+            new MotionData([.. clips.Select(name => new MotionData.Clip(name, 1, tracks))]));
+        Write(
+            RigData.PathOf("test"),
+            new RigData(["test"], [new("root", -1, 0, 0, 90), new("arm", 0, 10, 0)], [new("hand", 1, null)]));
         skeleton = Scene.Add(new Node().Having(new Canvas())).Add(new Skeleton("test"));
     }
 

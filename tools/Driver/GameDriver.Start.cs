@@ -42,7 +42,7 @@ public sealed partial class GameDriver
     /// <summary>Waits for the title screen.</summary>
     public void ReachTitle() => Hurry(() => Scene.FindFirst<Login>() is not null);
 
-    /// <summary>Goes from the first scene through the title screen, and past the prologue, into the game scene.</summary>
+    /// <summary>Goes through the title screen, and past the prologue, into the game scene.</summary>
     /// <param name="interruptions">Keeps the offline reward and the story lines, which otherwise are dropped.</param>
     public void EnterGame(bool interruptions = false)
     {

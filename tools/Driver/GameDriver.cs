@@ -20,7 +20,8 @@ public sealed partial class GameDriver : Sandbox
         (within, name) => within.SelectMany(node => node.Subtree()).Where(node => node.Name == name).Distinct());
 
     public Node Find(string target, int index = 0) =>
-        FindAll(target).ElementAtOrDefault(index) ?? throw new InvalidOperationException($"{target} is not shown in {Scene.Name}.");
+        FindAll(target).ElementAtOrDefault(index)
+            ?? throw new InvalidOperationException($"{target} is not shown in {Scene.Name}.");
 
     public bool IsShown(string target) => FindAll(target).Any();
 
@@ -30,24 +31,26 @@ public sealed partial class GameDriver : Sandbox
 
     /// <summary>All the words shown under the target, one text to a line.</summary>
     public string TextOf(string target, int index = 0) =>
-        string.Join('\n', Find(target, index).GetAll<Text>().Select(text => text.Value).Where(value => value.Length > 0));
+        string.Join('\n', Find(target, index).GetAll<Text>().Select(text => text.Value).Where(line => line != ""));
 
     public void Click(string target, int index = 0) => Click(Find(target, index));
 
-    /// <summary>Scrolls to the button, lets it slide in, and clicks it. Fails when it stays hidden or covered.</summary>
+    /// <summary>Scrolls to the button, lets it slide in and clicks it. Fails if it stays hidden or covered.</summary>
     public void Click(Node button)
     {
         if (!Reach(button))
         {
             var cover = Canvas.TargetAt(CenterOf(button));
-            throw new InvalidOperationException($"{button} cannot be clicked: the press would go to {cover?.Path ?? "nothing"}.");
+            throw new InvalidOperationException(
+                $"{button} cannot be clicked: the press would go to {cover?.Path ?? "nothing"}.");
         }
 
         Tap(CenterOf(button));
     }
 
     /// <summary>Whether a press on the target would reach it, once scrolled into view.</summary>
-    public bool CanClick(string target, int index = 0) => FindAll(target).ElementAtOrDefault(index) is { } node && Reach(node);
+    public bool CanClick(string target, int index = 0) =>
+        FindAll(target).ElementAtOrDefault(index) is { } node && Reach(node);
 
     /// <summary>Turns the wheel until the object stands in its list's window.</summary>
     public void ScrollTo(Node node)
@@ -68,7 +71,7 @@ public sealed partial class GameDriver : Sandbox
 
     public void Back() => PressKey(Key.Escape);
 
-    /// <summary>Closes the window and launches again from the files alone; the game is then at its first scene.</summary>
+    /// <summary>Closes the window and launches again from the files alone, stopping at the first scene.</summary>
     /// <param name="crash">The process dies without a word to the game.</param>
     public void Relaunch(TimeSpan away = default, bool crash = false)
     {

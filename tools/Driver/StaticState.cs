@@ -31,13 +31,15 @@ public static class StaticState
         return assemblies.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(WithBases)
             .Distinct()
-            .Where(type => assemblies.Contains(type.Assembly) && !type.ContainsGenericParameters && !type.Name.Contains('<'))
+            .Where(type => assemblies.Contains(type.Assembly))
+            .Where(type => !type.ContainsGenericParameters && !type.Name.Contains('<'))
             .SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
             .Where(field => !field.IsLiteral);
     }
 
     // A generic base has statics of its own for each class that derives from it.
-    private static IEnumerable<Type> WithBases(Type type) => type.BaseType is null ? [type] : [type, .. WithBases(type.BaseType)];
+    private static IEnumerable<Type> WithBases(Type type) =>
+        type.BaseType is null ? [type] : [type, .. WithBases(type.BaseType)];
 
     private static Action? Restorer(FieldInfo field)
     {
@@ -58,7 +60,8 @@ public static class StaticState
 
     private static object? DeepCopy(object? value)
     {
-        if (value is null or string or Delegate or MemberInfo or IEqualityComparer or IComparer || value.GetType().IsPrimitive)
+        if (value is null or string or Delegate or MemberInfo or IEqualityComparer or IComparer
+            || value.GetType().IsPrimitive)
         {
             return value;
         }
@@ -72,7 +75,8 @@ public static class StaticState
             }
         }
 
-        foreach (var field in WithBases(value.GetType()).SelectMany(type => type.GetFields(Declared | BindingFlags.Instance)))
+        var types = WithBases(value.GetType());
+        foreach (var field in types.SelectMany(type => type.GetFields(Declared | BindingFlags.Instance)))
         {
             field.SetValue(copy, DeepCopy(field.GetValue(value)));
         }

@@ -73,7 +73,8 @@ public sealed class Rig
         for (var i = bones.Length; i < pose.Length; i++)
         {
             var slot = Data.Slots[i - bones.Length];
-            pose[i] = new PartPose(Matrix3x2.Identity, values[i].Color * (slot.Color ?? Color.White)).On(pose[slot.Bone]);
+            var color = values[i].Color * (slot.Color ?? Color.White);
+            pose[i] = new PartPose(Matrix3x2.Identity, color).On(pose[slot.Bone]);
         }
 
         return flash;

@@ -109,7 +109,8 @@ public sealed class Skeleton : Graphic
                 continue;
             }
 
-            var onSlot = painter.Within(slot.Matrix).Tinted(slot.Color) with { Flash = MathF.Max(flash, painter.Flash) };
+            var wash = MathF.Max(flash, painter.Flash);
+            var onSlot = painter.Within(slot.Matrix).Tinted(slot.Color) with { Flash = wash };
             if (rig!.Sprites[i] is { } sprite)
             {
                 onSlot.Sprite(sprite);

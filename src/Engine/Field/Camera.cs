@@ -69,7 +69,8 @@ public sealed class Camera : Component
         Figures.Sort(static (a, b) => (a.Order, a.Depth, a.Index).CompareTo((b.Order, b.Depth, b.Index)));
         foreach (var figure in Figures)
         {
-            Graphic.DrawAll(figure.Node, painter.Within(Placement(figure.Node)).Tinted(Color.White.WithAlpha(figure.Alpha)));
+            var tint = Color.White.WithAlpha(figure.Alpha);
+            Graphic.DrawAll(figure.Node, painter.Within(Placement(figure.Node)).Tinted(tint));
         }
 
         Figures.Clear();

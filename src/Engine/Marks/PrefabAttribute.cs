@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Tapward.Engine.Marks;
 
-/// <summary>Marks a <c>Node ()</c> method as the template in a folder. It is named after its class unless a name is given.</summary>
+/// <summary>Marks a <c>Node ()</c> method as a template in a folder, by default named after its class.</summary>
 public sealed class PrefabAttribute(string folder, string? name = null) : ResourceAttribute
 {
     public override void Register(MethodInfo method) =>

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Tapward.Engine.Marks;
 
-/// <summary>Marks a static method that builds something the engine finds by name, so that no central list is needed.</summary>
+/// <summary>Marks a static method that builds something the engine finds by name, without a central list.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public abstract class ResourceAttribute : Attribute
 {

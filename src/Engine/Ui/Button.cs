@@ -3,7 +3,7 @@ using Tapward.Engine.Drawing;
 
 namespace Tapward.Engine.Ui;
 
-/// <summary>Runs its action when a press begins and ends on its object. It sinks when held and lightens under the pointer.</summary>
+/// <summary>Acts when a press begins and ends on its object. It sinks when held and lightens when hovered.</summary>
 public sealed class Button(Action? clicked = null) : Component
 {
     public Action? Clicked { get; set; } = clicked;

@@ -3,7 +3,7 @@ using Tapward.Engine.Drawing;
 
 namespace Tapward.Engine.Ui;
 
-/// <summary>The root of a screenful of UI: 720 x 1280, origin in the centre, y up. Later siblings draw on top.</summary>
+/// <summary>The root of a screen of UI: 720 x 1280, origin in the centre, y up. Later siblings draw on top.</summary>
 public sealed class Canvas : Component
 {
     public const float Width = 720;
@@ -63,7 +63,9 @@ public sealed class Canvas : Component
         painter = node.Get<Button>()?.Decorate(painter) ?? painter;
         Graphic.DrawAll(node, painter);
         var scroll = node.Get<ScrollView>();
-        var inside = scroll is null ? painter : painter with { Clip = painter.Clip.Intersect(box.Transform(painter.Transform)) };
+        var inside = scroll is null
+            ? painter
+            : painter with { Clip = painter.Clip.Intersect(box.Transform(painter.Transform)) };
         foreach (var child in node.ChildList)
         {
             if (child.Holder is null)

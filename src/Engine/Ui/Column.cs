@@ -2,7 +2,7 @@ using Tapward.Engine.Drawing;
 
 namespace Tapward.Engine.Ui;
 
-/// <summary>Stacks children downwards. Each is as wide as the column and as tall as its content, unless it says otherwise.</summary>
+/// <summary>Stacks children downwards, by default each as wide as the column and as tall as its content.</summary>
 public sealed class Column : Container
 {
     public override float NaturalWidth() => Items().Select(Layout.WidthOf).DefaultIfEmpty().Max() + PaddingWidth;

@@ -21,7 +21,8 @@ public sealed class Grid(int columns, Vector2 cell) : Container
         for (var i = 0; i < items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
-            Layout.Put(items[i], new Rect(left + (column * (cell.X + Gap)), top + (row * (cell.Y + Gap)), cell.X, cell.Y));
+            var (x, y) = (left + (column * (cell.X + Gap)), top + (row * (cell.Y + Gap)));
+            Layout.Put(items[i], new Rect(x, y, cell.X, cell.Y));
         }
     }
 }

@@ -56,13 +56,15 @@ public sealed class Image : Graphic, IMeasured
 
     private static void DrawSliced(in Painter painter, Sprite sprite, Insets border, Rect box)
     {
+        var (left, top, right, bottom) = border;
+
         // A box too small for the corners gets smaller corners.
-        var shrink = MathF.Min(1, MathF.Min(box.Width / (border.Left + border.Right), box.Height / (border.Top + border.Bottom)));
-        var (source, texels) = (sprite.Source, sprite.Source.Width / sprite.Box.Width);
-        ReadOnlySpan<float> x = [box.X, box.X + (border.Left * shrink), box.Right - (border.Right * shrink), box.Right];
-        ReadOnlySpan<float> y = [box.Y, box.Y + (border.Top * shrink), box.Bottom - (border.Bottom * shrink), box.Bottom];
-        ReadOnlySpan<float> u = [source.X, source.X + (border.Left * texels), source.Right - (border.Right * texels), source.Right];
-        ReadOnlySpan<float> v = [source.Y, source.Y + (border.Top * texels), source.Bottom - (border.Bottom * texels), source.Bottom];
+        var shrink = MathF.Min(1, MathF.Min(box.Width / (left + right), box.Height / (top + bottom)));
+        var (from, texels) = (sprite.Source, sprite.Source.Width / sprite.Box.Width);
+        ReadOnlySpan<float> x = [box.X, box.X + (left * shrink), box.Right - (right * shrink), box.Right];
+        ReadOnlySpan<float> y = [box.Y, box.Y + (top * shrink), box.Bottom - (bottom * shrink), box.Bottom];
+        ReadOnlySpan<float> u = [from.X, from.X + (left * texels), from.Right - (right * texels), from.Right];
+        ReadOnlySpan<float> v = [from.Y, from.Y + (top * texels), from.Bottom - (bottom * texels), from.Bottom];
         for (var i = 0; i < 9; i++)
         {
             var (row, column) = Math.DivRem(i, 3);

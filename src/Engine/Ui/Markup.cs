@@ -4,7 +4,7 @@ using Tapward.Engine.Drawing;
 
 namespace Tapward.Engine.Ui;
 
-/// <summary>Reads colour tags: a name, #rrggbb or #rrggbbaa. Anything else that looks like a tag is plain text.</summary>
+/// <summary>Reads colour tags: a name, #rrggbb or #rrggbbaa. Whatever only looks like a tag is plain text.</summary>
 internal static class Markup
 {
     private const string Open = "<color=";
@@ -43,7 +43,9 @@ internal static class Markup
         if (name is ['#', .. { Length: 6 or 8 } digits]
             && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value))
         {
-            return digits.Length == 6 ? Color.Hex((int)value) : Color.Hex((int)(value >> 8)).WithAlpha((value & 255) / 255f);
+            return digits.Length == 6
+                ? Color.Hex((int)value)
+                : Color.Hex((int)(value >> 8)).WithAlpha((value & 255) / 255f);
         }
 
         // The web's green and red are too dark to read on a dark panel.

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tapward.Engine.Ui;
 
-/// <summary>Follows one press at a time through the UI, and decides between a click and a drag of the list under it.</summary>
+/// <summary>Follows one press at a time through the UI, and tells a click from a drag of the list under it.</summary>
 internal static class PointerRouter
 {
     private const float DragThreshold = 8;
@@ -55,7 +55,8 @@ internal static class PointerRouter
         }
     }
 
-    public static void Wheel(Vector2 point, float notches) => Canvas.TargetAt(point)?.GetAbove<ScrollView>()?.Wheel(notches);
+    public static void Wheel(Vector2 point, float notches) =>
+        Canvas.TargetAt(point)?.GetAbove<ScrollView>()?.Wheel(notches);
 
     private static void Finish(Gesture ended, bool isClick)
     {

@@ -2,7 +2,7 @@ using Tapward.Engine.Drawing;
 
 namespace Tapward.Engine.Ui;
 
-/// <summary>Sets children side by side. Those without a width share the room; those without a height fill the row.</summary>
+/// <summary>Sets children side by side. Without a width they share the room; without a height they fill it.</summary>
 public sealed class Row : Container
 {
     public override float NaturalWidth()

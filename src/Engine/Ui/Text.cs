@@ -3,7 +3,7 @@ using Tapward.Engine.Drawing;
 
 namespace Tapward.Engine.Ui;
 
-/// <summary>Words in their object's box. They shrink until they fit, and understand colour tags unless literal.</summary>
+/// <summary>Words in their object's box. They shrink to fit, and understand colour tags unless literal.</summary>
 public sealed class Text : Graphic, IMeasured
 {
     private const float Unbounded = 1e6f;

@@ -37,7 +37,8 @@ public sealed class TextField : Component
     internal void Insert(string text)
     {
         composing = "";
-        var whole = new StringInfo(Value + string.Concat(text.EnumerateRunes().Where(letter => !Rune.IsControl(letter))));
+        var printable = text.EnumerateRunes().Where(letter => !Rune.IsControl(letter));
+        var whole = new StringInfo(Value + string.Concat(printable));
         Value = whole.LengthInTextElements > MaxLength ? whole.SubstringByTextElements(0, MaxLength) : whole.String;
     }
 

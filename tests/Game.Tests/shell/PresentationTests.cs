@@ -32,7 +32,8 @@ public sealed class PresentationTests : IDisposable
     public void A_pattern_plays_after_its_delay(SpineAni_SIE pattern, string clips, bool ends)
     {
         var skeleton = new Skeleton("Ui/Box_Gold");
-        Scene.Add(new Node().Having(skeleton, new Spine_SIE { skeletonAnimation = skeleton, spineAni = pattern, delayTime = 0.5f }));
+        var player = new Spine_SIE { skeletonAnimation = skeleton, spineAni = pattern, delayTime = 0.5f };
+        Scene.Add(new Node().Having(skeleton, player));
         box.Wait(0.4);
         Assert.Null(skeleton.Current);
 

@@ -7,7 +7,8 @@ public sealed class Area_CoinKind : Component
 
     public static Node Template(float size) => Kit.Part<Area_CoinKind>(area =>
     {
-        area.coinKindList = [.. Enum.GetValues<CoinKind>().Select(coin => coin == CoinKind.None ? null : Kit.Icon(coin).Fill().Hidden())];
+        area.coinKindList = Enum.GetValues<CoinKind>()
+            .Select(coin => coin == CoinKind.None ? null : Kit.Icon(coin).Fill().Hidden()).ToList();
         return Kit.Stack([.. area.coinKindList.OfType<Node>()]).Sized(size);
     });
 

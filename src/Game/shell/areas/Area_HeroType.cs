@@ -17,7 +17,10 @@ public sealed class Area_HeroType : IconArea
     /// <summary>The darkened portrait of a hero who is not hired yet.</summary>
     public void SetImg_HeroMask(HeroType hero)
     {
-        SetImg_Hero(hero);
-        Tint(new Color(0.3f, 0.3f, 0.3f));
+        if (!isFixed)
+        {
+            SetImg_Hero(hero);
+            Tint(new Color(0.3f, 0.3f, 0.3f));
+        }
     }
 }

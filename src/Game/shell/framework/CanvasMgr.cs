@@ -1,6 +1,6 @@
 namespace Tapward.Shell.Framework;
 
-/// <summary>A scene's canvas: shows the scene's own panel, wakes its page manager and switches to other scenes.</summary>
+/// <summary>A scene's canvas: shows its panel, wakes its page manager and switches to other scenes.</summary>
 public sealed class CanvasMgr : Component
 {
     /// <summary>By <see cref="SceneLevel"/>; a scene fills only its own entry.</summary>

@@ -5,7 +5,8 @@ public sealed partial class PageManager
     public static Node Template(bool hasTabs)
     {
         var manager = new PageManager();
-        var panel = Kit.Stack(Kit.Block(Theme.Well.WithAlpha(0.72f)).Named("Mask").Fill().Blocking().Hidden().As(out manager.mask));
+        manager.mask = Kit.Block(Theme.Well.WithAlpha(0.72f)).Named("Mask").Fill().Blocking().Hidden();
+        var panel = Kit.Stack(manager.mask);
         if (hasTabs)
         {
             manager.botPageList =

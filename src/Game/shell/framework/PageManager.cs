@@ -23,7 +23,8 @@ public sealed partial class PageManager : Component
         pageList.Where(page => page.ActiveSelf).OrderByDescending(page => page.SiblingIndex)
             .Select(page => page.Get<PageBase>()).OfType<PageBase>();
 
-    public static bool Check_IsGamePop(string _nameRes) => _nameRes.StartsWith(Define.gamePage, StringComparison.Ordinal);
+    public static bool Check_IsGamePop(string _nameRes) =>
+        _nameRes.StartsWith(Define.gamePage, StringComparison.Ordinal);
 
     /// <summary>Opens the template named after the screen's class.</summary>
     public void PageOpen<T>(object? opt = null, bool isMask = true, bool isLayered = true, bool isBtShow = false)

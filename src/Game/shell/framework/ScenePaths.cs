@@ -17,7 +17,7 @@ public static class ScenePaths
 
     public static bool IsIn(SceneLevel scene) => Scene.Name == scene.ToString();
 
-    /// <summary>Fills a reference that is still unset from its path, and logs the line, if any, when nothing is there.</summary>
+    /// <summary>Fills an unset reference from its path, and logs the line, if any, when nothing is there.</summary>
     public static void Connect<T>(ref T field, string path, string? missingLine = null) where T : class
     {
         field ??= Scene.Find<T>(path)!;

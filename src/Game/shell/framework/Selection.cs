@@ -3,7 +3,7 @@ namespace Tapward.Shell.Framework;
 /// <summary>Chooses one of several objects to show.</summary>
 public static class Selection
 {
-    /// <summary>Activates the entry at the index and deactivates the others; an index outside the list shows none.</summary>
+    /// <summary>Leaves only the entry at the index active; an index outside the list shows none.</summary>
     public static void ShowOnly(this IReadOnlyList<Node?> nodes, int index)
     {
         for (var i = 0; i < nodes.Count; i++)

@@ -1,6 +1,6 @@
 namespace Tapward.Shell.Motion;
 
-/// <summary>What the presentation animations share: slide heights, patterns, and copying a skeleton's slot colours.</summary>
+/// <summary>What the presentation animations share: slide heights, patterns and copying slot colours.</summary>
 public static class SpineJ
 {
     public const float openY = -640;
@@ -75,7 +75,9 @@ public static class SpineJ
 
         for (var i = 0; i < elements.Length; i++)
         {
-            elements[i].Color = mode == SpineColor.RGBA ? Get_Color(skeleton, i) : Get_Alpha(elements[i].Color, skeleton, i);
+            elements[i].Color = mode == SpineColor.RGBA
+                ? Get_Color(skeleton, i)
+                : Get_Alpha(elements[i].Color, skeleton, i);
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Tapward.Shell.Motion;
 
 /// <summary>Plays a Start, Idle, End pattern whenever its object is shown: banners, toasts and gift boxes.</summary>
-public sealed class Spine_SIE : SpineColorMirror
+public sealed class Spine_SIE : SpineColorMirror, IPatternPlayer
 {
     private const float SkipSeconds = 0.2f;
 
@@ -11,7 +11,10 @@ public sealed class Spine_SIE : SpineColorMirror
     public bool skip_firstFrame;
     public Vector3 skipPos = new(1000, 0, 0);
 
-    public override void Set_SpineAni() => this.PlayPattern(skeletonAnimation, spineAni, delayTime, idleCount);
+    (Skeleton Skeleton, float Delay, int IdleCount) IPatternPlayer.Settings =>
+        (skeletonAnimation, delayTime, idleCount);
+
+    public override void Set_SpineAni() => this.Play(spineAni);
 
     public void ClearTracks() => skeletonAnimation.Clear();
 

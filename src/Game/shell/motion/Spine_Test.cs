@@ -6,6 +6,6 @@ public sealed class Spine_Test : Component
     protected override void OnStart()
     {
         Log.Info("Start");
-        this.PlayPattern(Node.Require<Skeleton>(), SpineJ.SpineAni_SIE.All_IdleCount, delay: 0, idleCount: 7);
+        Node.Require<Skeleton>().PlayInTurn(SpinePatterns.WithIdles(7));
     }
 }

@@ -1,6 +1,6 @@
 namespace Tapward.Shell.Motion;
 
-/// <summary>Shows a hero or an enemy on a turntable that a drag turns. A figure that faces away is drawn mirrored.</summary>
+/// <summary>Shows a hero or an enemy on a turntable that a drag turns. Facing away, it is drawn mirrored.</summary>
 public sealed class View3D : Component
 {
     public const string ViewerLayer = "UI_3D";

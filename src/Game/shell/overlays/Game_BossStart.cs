@@ -40,6 +40,8 @@ public sealed class Game_BossStart : PageBase
 
     public void SetUI_Init()
     {
+        sSIE.ClearTracks();
+        sSIE_Sub.ClearTracks();
         sSIE.Set_SpineAni();
         sSIE_Sub.Set_SpineAni();
     }

@@ -1,6 +1,6 @@
 namespace Tapward.Shell.Tabs;
 
-/// <summary>The tab bar. A tab opens its page or closes it again; three carry a badge when there is something to do.</summary>
+/// <summary>The tab bar. A tab opens or closes its page; three carry a badge when there is something to do.</summary>
 public sealed partial class BotBts : PageBase
 {
     public BotKind curKind = BotKind.None;

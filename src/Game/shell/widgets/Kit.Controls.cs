@@ -17,7 +17,8 @@ public static partial class Kit
     public static Node Danger(Words words, Action handler) => Button(words, handler, Tone.Danger);
 
     /// <summary>Leaves the popup or page the way its corner cross does.</summary>
-    public static Node Cancel(Words words = default) => Dismiss(words.Value ?? TextId.Cancel.Text(), Tone.Plain, "Cancel");
+    public static Node Cancel(Words words = default) =>
+        Dismiss(words.Value ?? TextId.Cancel.Text(), Tone.Plain, "Cancel");
 
     /// <summary>The single button of a notice; it leaves the way the corner cross does.</summary>
     public static Node Ok(Words words = default) => Dismiss(words.Value ?? TextId.Ok.Text(), Tone.Buy, "Ok");
@@ -60,7 +61,7 @@ public static partial class Kit
             .Named(recheckEvent.ToString());
     }
 
-    /// <summary>Keeps presses from its parent: dims it, or hides it behind words that say why. It starts hidden.</summary>
+    /// <summary>Keeps presses from its parent: dims it, or hides it behind words that say why. Starts hidden.</summary>
     public static Node Cover(Words words = default, float? opacity = null) =>
         Row(Paragraph(words, Theme.Small, Theme.Quiet)).Pad(6)
             .On(Surface.Flat, Theme.Well.WithAlpha(opacity ?? (words.Value is null ? 0.6f : 1)))

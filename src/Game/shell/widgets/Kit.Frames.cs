@@ -15,9 +15,15 @@ public static partial class Kit
         Framed(title, page => Column(body(page)).Gap(16).Pad(24), leave, PopupWidth, height: null);
 
     /// <summary>A large centred page. A list or another growing child takes the height that is left.</summary>
-    public static Node Page<T>(Words title, Func<T, Node[]> body, Func<T, Action>? leave = null, float height = PageHeight)
+    public static Node Page<T>(
+        Words title, Func<T, Node[]> body, Func<T, Action>? leave = null, float height = PageHeight)
         where T : PageBase, new() =>
-        Framed(title, page => Column(body(page)).Gap(12).Pad(Theme.Margin).Aligned(Anchor.Top).Grow(), leave, PageWidth, height);
+        Framed(
+            title,
+            page => Column(body(page)).Gap(12).Pad(Theme.Margin).Aligned(Anchor.Top).Grow(),
+            leave,
+            PageWidth,
+            height);
 
     /// <summary>A full-screen page or overlay without a frame; its children are pinned, filling or centred.</summary>
     public static Node Screen<T>(Func<T, Node[]> body) where T : PageBase, new()
@@ -26,23 +32,26 @@ public static partial class Kit
         return Stack(body(page)).Named(typeof(T).Name).Having(page).Sized(Canvas.Width, Canvas.Height);
     }
 
-    /// <summary>Lets the panel of a frameless page play the popup animations: from the centre, or from the bottom.</summary>
-    public static Node Animated(this Node screen, Node panel, SpineJ.SpineAni_Popup kind = SpineJ.SpineAni_Popup.Cen_Start)
+    /// <summary>Lets the panel of a frameless page play the popup animations, from the centre or the bottom.</summary>
+    public static Node Animated(
+        this Node screen, Node panel, SpineJ.SpineAni_Popup kind = SpineJ.SpineAni_Popup.Cen_Start)
     {
         var skeleton = screen.Add(new Skeleton("Ui/Popup") { AutoPlay = kind.ToString() });
         skeleton.Hold("panel", panel);
         return screen.Having(new Spine_Popup { skeletonAnimation = skeleton, spineKind = kind });
     }
 
-    /// <summary>One of the five pages that slide up over the lower half: a header line, then its list of rows.</summary>
+    /// <summary>One of the five pages that slide up over the lower half: a header line over a list.</summary>
     /// <param name="header">What stands between the title and the cross.</param>
-    public static Node TabPage<T>(Words title, Func<T, Node[]> header, Func<T, Node>? body = null) where T : BotPage, new()
+    public static Node TabPage<T>(Words title, Func<T, Node[]> header, Func<T, Node>? body = null)
+        where T : BotPage, new()
     {
         // The panel reaches under the tab bar, which hides its lower corners.
         const float overlap = 32;
         var page = new T();
+        var heading = Label(title, Theme.Title, align: Anchor.Left).Hug();
         var panel = Column(
-                Row([Label(title, Theme.Title, align: Anchor.Left).Hug(), Spacer(), .. header(page), CloseButton(page.Bt_Event_Close)])
+                Row([heading, Spacer(), .. header(page), CloseButton(page.Bt_Event_Close)])
                     .Gap(12).Pad(new Insets(12, 0, 16, 0)).Height(Theme.SmallestTarget),
                 body?.Invoke(page) ?? List().As(out page.scroll))
             .Pad(new Insets(16, 12, 4, overlap)).On(Surface.Panel).Blocking().Named("Panel")
@@ -78,7 +87,8 @@ public static partial class Kit
                 Label(title, Theme.Title).Fill((84, 0)).As(out frame.title),
                 CloseButton(frame.Leave).Pin(Anchor.Right, 14).As(out frame.cross))
             .On(Surface.Header).Height(HeaderHeight);
-        var panel = Column(header, body(page)).Gap(0).On(Surface.Panel).Blocking().Named("Panel").Width(width).At(0, 40);
+        var panel = Column(header, body(page)).Gap(0).On(Surface.Panel).Blocking().Named("Panel")
+            .Width(width).At(0, 40);
         panel.Placement.Height = height;
         return new Node(typeof(T).Name).Sized(Canvas.Width, Canvas.Height).Animated(panel).Having(page, close, frame);
     }

@@ -1,6 +1,6 @@
 namespace Tapward.Shell.Widgets;
 
-/// <summary>The title and corner cross of a popup or page, and the way out that its Cancel and Ok buttons share.</summary>
+/// <summary>A popup's or page's title and cross, and the way out that its Cancel and Ok buttons share.</summary>
 public sealed class PageFrame : Component
 {
     public Text title = null!;

@@ -1,6 +1,6 @@
 namespace Tapward.Shell.Widgets;
 
-/// <summary>The face of a button that costs something: green while the player can pay, grey with a red price otherwise.</summary>
+/// <summary>The face of a button with a price: green while the player can pay, else grey with a red price.</summary>
 public sealed class PriceTag : Component
 {
     public Text caption = null!;

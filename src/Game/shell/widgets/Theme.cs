@@ -32,7 +32,7 @@ public static class Theme
     public static readonly Color Selected = Color.Hex(0xffb62e);
     public static readonly Color Plain = Color.Hex(0x5b4b86);
 
-    /// <summary>Text colours for a gain and for a shortfall; lighter than the buttons, to read on dark panels.</summary>
+    /// <summary>Text colours for a gain and a shortfall; lighter than the buttons, to read on dark panels.</summary>
     public static readonly Color Good = Color.Hex(0x8ef09b);
     public static readonly Color Bad = Color.Hex(0xff9a94);
 }
