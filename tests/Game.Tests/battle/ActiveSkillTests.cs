@@ -69,6 +69,24 @@ public sealed class ActiveSkillTests
         Assert.Equal(590, button.waitingTime, tolerance: 1);
     }
 
+    [Theory]
+    [InlineData(200, 100)]
+    [InlineData(301, 0)]
+    public void A_level_does_not_set_back_a_cool_down_that_ran_faster_than_the_clock(double played, double left)
+    {
+        using var game = Skilled();
+        var button = Button(game, UserSkill_Type.ThunderHit);
+        Time.Scale = 2;
+        game.Click(button.Node);
+        game.Wait(played / 2);
+
+        game.Get<GameUI_User>().SetUI_UserSkill(button.userSkillData);
+        game.Step(3);
+
+        Assert.Equal(left, button.waitingTime, tolerance: 1);
+        Assert.Equal(left == 0, button.Get_IsAttack());
+    }
+
     [Fact]
     public void Running_skills_and_the_fox_bonus_do_not_outlive_their_scene()
     {

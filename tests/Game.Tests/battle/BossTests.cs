@@ -86,4 +86,19 @@ public sealed class BossTests
 
         Assert.Equal(22, game.Get<BossTime>().timeTemp, tolerance: 0.05);
     }
+
+    [Fact]
+    public void Of_ten_chests_one_is_gold_two_are_silver_and_seven_bronze()
+    {
+        var dice = new LoadedDice();
+        using var game = Fight.At(Fight.Tough, dice: dice);
+
+        for (var thrown = 0; thrown < 10; thrown++)
+        {
+            dice.Throws.Enqueue(thrown);
+            game.Get<WaveMgr>().Create_BossGiftBox();
+        }
+
+        Assert.Equal((1, 2, 7), (UserBundle.Get_GiftGold(), UserBundle.Get_GiftSilver(), UserBundle.Get_GiftBronze()));
+    }
 }

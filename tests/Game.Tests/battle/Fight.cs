@@ -13,9 +13,9 @@ internal static class Fight
     public static int Boxes => UserBundle.Get_GiftGold() + UserBundle.Get_GiftSilver() + UserBundle.Get_GiftBronze();
 
     /// <summary>The game with the fight's pack standing ready.</summary>
-    public static GameDriver At(double fight, Action? arrange = null)
+    public static GameDriver At(double fight, Action? arrange = null, LoadedDice? dice = null)
     {
-        var game = GameDriver.InBattle(arrange: () =>
+        var game = GameDriver.InBattle(adjustHost: host => host with { Random = dice ?? host.Random }, arrange: () =>
         {
             GameDriver.StartAtFight(fight);
             arrange?.Invoke();

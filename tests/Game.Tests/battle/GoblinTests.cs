@@ -21,6 +21,23 @@ public sealed class GoblinTests
         Assert.Equal((before + InfoJ.Get_WaveCoin(), false), (game.Gold, goblin.IsAlive()));
     }
 
+    [Theory]
+    [InlineData(0, VideoKind.GoblinDevil)]
+    [InlineData(1, VideoKind.GoblinCrystal)]
+    public void One_goblin_in_ten_makes_an_offer_in_place_of_its_gold(int secondThrow, VideoKind prize)
+    {
+        var dice = new LoadedDice();
+        using var game = Fight.At(19, dice: dice);
+        game.Wait(2);
+        dice.Throws.Enqueue(0);
+        dice.Throws.Enqueue(secondThrow);
+
+        game.Tap(game.PlaceOf(game.Get<WaveMgr>().goblin!));
+        game.Wait(3);
+
+        Assert.Equal((prize, 0), (game.Get<Pop_Ads_Goblin>().videoKind, game.Gold));
+    }
+
     [Fact]
     public void A_goblin_left_alone_leaves_without_paying()
     {

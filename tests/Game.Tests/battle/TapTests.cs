@@ -111,4 +111,20 @@ public sealed class TapTests
 
         Assert.Equal(swing, GameMgr.heroList[0].Node.Require<Skeleton>().Current);
     }
+
+    [Fact]
+    public void In_editor_mode_a_key_taps_when_it_is_let_go()
+    {
+        using var game = Fight.At(Fight.Tough, () => Fight.TakeQuest(QuestType.Tap));
+        game.TapField();
+        Define.Set_IsEDITOR(true);
+
+        var damage = Fight.DamageOf(() =>
+        {
+            game.PressKey(Key.D);
+            game.Step(3);
+        });
+
+        Assert.Equal((HeroBundle.Get_TouchDamage(), 2), (damage, UserBundle.Get_QuestCount()));
+    }
 }

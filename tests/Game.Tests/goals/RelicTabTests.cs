@@ -73,6 +73,32 @@ public sealed class RelicTabTests
     }
 
     [Fact]
+    public void The_huds_pack_gold_follows_the_gold_relic_up_and_down()
+    {
+        using var game = GameDriver.InBattle(arrange: () =>
+        {
+            GameDriver.StartAtFight(101);
+            UserBundle.Set_DevilCoin(10);
+        });
+        var shown = game.Get<Area_MainStats>().txt_WaveCoin;
+        List<string> seen = [shown.Value];
+        game.Click("Tab_Relic");
+        var row = game.Get<Page_Relic>().scrollList[(int)RelicType.AddGoldCoin].Require<SObj_Relic>();
+
+        foreach (var button in new[] { row.btBuy, row.btLevelUp })
+        {
+            game.Click(button.Node);
+            seen.Add(shown.Value);
+        }
+
+        game.Click("Bt_Relic_Pop_Relic", (int)RelicType.AddGoldCoin);
+        game.Click("Bt_Event_RelicSale");
+        game.Click("Bt_Event_RelicSale_True");
+
+        Assert.Equal((3, seen[0]), (seen.Distinct().Count(), shown.Value));
+    }
+
+    [Fact]
     public void The_handlers_test_ownership_themselves()
     {
         using var game = AtRelics(coins: 100, (Watch, 5));

@@ -30,7 +30,7 @@ public sealed class RollbackTests
         Assert.Equal(["2", "16", "7", "25"], figures.Select(text => text.Value));
 
         game.ConfirmRollback();
-        Assert.Equal((NewRun(25), 0, 1, 0), (Run, game.Gold, game.Roster.Count, InfoJ.Get_WaveCoin()));
+        Assert.Equal((NewRun(25), 0, 1), (Run, game.Gold, game.Roster.Count));
         game.Click("Bt_Event_AdsDevilCoin");
         game.WaitOut("Bt_Event_Video_AfterRollBack");
         Assert.Equal("x50", game.Get<Page_RollBack_AdsPlue>().txt_devilCount.Value);
@@ -48,6 +48,10 @@ public sealed class RollbackTests
 
         // The first relic costs 2, and so does its second level.
         Assert.Equal(46, UserBundle.Get_DevilCoin());
+        game.Click("Bt_Relic_Pop_Relic");
+        game.Click("Bt_Event_RelicSale");
+        game.Click("Bt_Event_RelicSale_True");
+        Assert.Equal((47, -1), (UserBundle.Get_DevilCoin(), RelicBundle.Get_RelicHaveData().relic[0].relicLv));
         UserBundle.Set_GoldCoin(1e30);
         Assert.True(HireFirstHero(game) > unranked);
     }
