@@ -44,10 +44,6 @@ public static class BundleInit
         WeekRankBundle.Set_NewRun();
         SaveAll();
         Run();
-
-        // The tabs can be used before the first fight is built, and must not pay by the old run's figures.
-        UserBundle.Set_Stage(UserBundle.Get_DungeonIdx());
-        InfoJ.Set_WaveCoin(0);
     }
 
     /// <summary>Each step may read what the earlier ones built. None of them saves.</summary>

@@ -6,10 +6,11 @@ public sealed class GoblinAI : GameUIBace
     public const float moveSpeed = 2.5f;
     private const int Turns = 99;
     private const float NearEnough = 0.02f;
-    private const float DriftSpeed = 2;
-    private const float FacingUp = 0;
-    private const float FacingDown = 180;
 
+    public static readonly Vector3 packSpeed_downWay = new(0, 0, -2);
+    public static readonly Vector3 packSpeed_upWay = new(0, 0, 2);
+    public static readonly Vector3 angle_dounWay = new(0, 180, 0);
+    public static readonly Vector3 angle_upWay = Vector3.Zero;
     public static readonly Vector3 endPos = new(-1, 0, 13);
 
     public Node obj_talkBoxCoin = null!;
@@ -100,7 +101,7 @@ public sealed class GoblinAI : GameUIBace
         var goal = resultList[posNum];
         Drift();
         var isThere = MathF.Abs(Node.Position.Z - goal.Z) < NearEnough;
-        Node.LocalYaw = IsHeadingUp || (isMapMove() && isThere) ? FacingUp : FacingDown;
+        Node.LocalYaw = (IsHeadingUp || (isMapMove() && isThere) ? angle_upWay : angle_dounWay).Y;
         Node.Position = isThere ? goal : Node.Position.MoveTowards(goal, moveSpeed * Time.Delta);
         if (isThere && !isMapMove())
         {
@@ -136,7 +137,7 @@ public sealed class GoblinAI : GameUIBace
 
         Drift();
         Node.Position = Node.Position.MoveTowards(endPos, moveSpeed * Time.Delta);
-        Node.LocalYaw = FacingUp;
+        Node.LocalYaw = angle_upWay.Y;
 
         // The fright is asked for once, since asking again would restart it every frame.
         if (ani.aniState == Ani.AniState.None)
@@ -149,7 +150,7 @@ public sealed class GoblinAI : GameUIBace
     {
         if (isMapMove())
         {
-            Node.Position += Node.Forward * (IsHeadingUp ? -DriftSpeed : DriftSpeed) * Time.Delta;
+            Node.Position += Node.Forward * (IsHeadingUp ? packSpeed_downWay : packSpeed_upWay).Z * Time.Delta;
         }
     }
 }

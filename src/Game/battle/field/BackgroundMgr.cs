@@ -9,14 +9,7 @@ public sealed partial class BackgroundMgr : Component
     private const float ThemeFadeSeconds = 0.9f;
 
     /// <summary>The ground's colour, by <see cref="BackThema"/>.</summary>
-    public readonly Color[] colorAry =
-    [
-        .. new[]
-        {
-            0x3d4f66, 0x4e3056, 0xe49b57, 0xc8bf3c, 0xb6db19, 0x9db631, 0xc3bea3, 0x304067, 0x664f6d, 0x684e47,
-            0xdb9b5f, 0x83b112, 0x83642f, 0x0399b1, 0x546442, 0x7d9e4d, 0x286e77, 0xe49b57, 0xd0f3f7, 0xd0f3f7,
-        }.Select(Color.Hex),
-    ];
+    public readonly Color[] colorAry = Init_Ground();
 
     public Image imgGround = null!;
     public float speedMove = 1.1f;
@@ -81,6 +74,15 @@ public sealed partial class BackgroundMgr : Component
     }
 
     protected override void OnFrame() => Update_Move();
+
+    private static Color[] Init_Ground() =>
+    [
+        .. new[]
+        {
+            0x3d4f66, 0x4e3056, 0xe49b57, 0xc8bf3c, 0xb6db19, 0x9db631, 0xc3bea3, 0x304067, 0x664f6d, 0x684e47,
+            0xdb9b5f, 0x83b112, 0x83642f, 0x0399b1, 0x546442, 0x7d9e4d, 0x286e77, 0xe49b57, 0xd0f3f7, 0xd0f3f7,
+        }.Select(Color.Hex),
+    ];
 
     private static List<Vector3> PlacesOf(List<Area_BackThema> row) => row.ConvertAll(piece => piece.Node.Position);
 

@@ -74,10 +74,13 @@ public static class FieldPrefabs
         effect.Replay();
     }
 
+    public static Template Load(string path) =>
+        Resources.Load(path) ?? throw new KeyNotFoundException($"No template at {path}");
+
     /// <summary>Makes a template's object asleep, to be replayed when it is needed.</summary>
     public static Node Pooled(string path, Node? parent = null)
     {
-        var node = (Resources.Load(path) ?? throw new KeyNotFoundException($"No template at {path}")).Build().Hidden();
+        var node = Load(path).Build().Hidden();
         node.SetParent(parent);
         return node;
     }

@@ -29,21 +29,37 @@ public sealed partial class HeroAI
 
     private void Fx_Init()
     {
-        spStart = new Node(nameof(spStart)) { LocalPosition = Define.IsMusket(hData.warType) ? Muzzle : default };
-        Node.With(spStart);
-        fxStart = Make(hData.resFXstart, "발사이펙트 Start", spStart);
+        CreateSp_Start();
+        CreateFX_Start();
         if (!hData.IsOwnHero)
         {
-            fxEnd = Make(hData.resFXend, "도착이펙트 End");
-            fxHitPoint = fxCanvas.AddNumber("Fx_HitPoint");
+            CreateFX_End();
+            CreateFX_HitPoint();
         }
 
-        bullet = Make(hData.resBullet, "bullet res")?.Require<BulletMgr>();
-        bullet?.Bullet_Init(hData.bullet_name, spStart.Position, this);
+        CreateBullet();
         if (hData.resFXend is null)
         {
             Log.Error("<color=red>탄 resFXend 에러 ? </color>");
         }
+    }
+
+    private void CreateSp_Start()
+    {
+        spStart = new Node(nameof(spStart)) { LocalPosition = Define.IsMusket(hData.warType) ? Muzzle : default };
+        Node.With(spStart);
+    }
+
+    private void CreateFX_Start() => fxStart = Make(hData.resFXstart, "발사이펙트 Start", spStart);
+
+    private void CreateFX_End() => fxEnd = Make(hData.resFXend, "도착이펙트 End");
+
+    private void CreateFX_HitPoint() => fxHitPoint = fxCanvas.AddNumber("Fx_HitPoint");
+
+    private void CreateBullet()
+    {
+        bullet = Make(hData.resBullet, "bullet res")?.Require<BulletMgr>();
+        bullet?.Bullet_Init(hData.bullet_name, spStart.Position, this);
     }
 
     private Node? Make(Template? template, string what, Node? parent = null)

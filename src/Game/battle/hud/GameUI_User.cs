@@ -21,7 +21,6 @@ public sealed partial class GameUI_User : GameUIBace
     public override void UI_Init()
     {
         SetUI_Coin();
-        SetUI_WaveCoin();
         SetUI_GiftAll();
         loadMgr.admobMgr.AdmobVideo_Init();
         aAdsBuff.Init_AdsTime();
@@ -135,7 +134,9 @@ public sealed partial class GameUI_User : GameUIBace
         isTick_attackTime = true;
         while (isTick_attackTime)
         {
-            var span = TimeUtil.Convert_HMS(TimeUtil.GetCurrentTimeSeconds() - saveSec);
+            var curSec = TimeUtil.GetCurrentTimeSeconds();
+            var spanSec = curSec - saveSec;
+            var span = TimeUtil.Convert_HMS(spanSec);
             txtTimeAttack.Value = Invariant($"{span.hour} : {span.min:00} : {span.sec:00}");
             yield return Wait.Seconds(1);
         }

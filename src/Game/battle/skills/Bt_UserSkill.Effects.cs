@@ -15,6 +15,12 @@ public sealed partial class Bt_UserSkill
 
     public void Bt_Event_UserSkill()
     {
+        if (userSkillType is < UserSkill_Type.ThunderHit or > UserSkill_Type.CrazyMode)
+        {
+            Log.Error("<color=red>  Error 유저스킬 버튼 구분자 </color>");
+            return;
+        }
+
         var isThunder = userSkillType == UserSkill_Type.ThunderHit;
         if (!isAttack || (isThunder && (InfoJ.Get_isMove() || GameMgr.enemyList.Count == 0)))
         {

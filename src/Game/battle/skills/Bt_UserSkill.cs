@@ -35,11 +35,14 @@ public sealed partial class Bt_UserSkill : TouchBace
     private float StoredSecondsLeft =>
         (float)(((double)userSkillData.limitTime - Clock.Now.Ticks) / TimeSpan.TicksPerSecond);
 
-    /// <summary>Takes up the skill's stored cool-down. An effect that is running goes on.</summary>
+    /// <summary>
+    /// Takes up the skill's stored cool-down. A button that has it already goes on with its own count, which the speed
+    /// relic puts ahead of the clock.
+    /// </summary>
     public void Init_UsetSkillData(OptionBase.UserSkillData skill)
     {
         userSkillData = skill;
-        if (!isUsingTime)
+        if (step == Step.NotLearned)
         {
             btUI.Event_Show();
             Set_IsAttack(StoredSecondsLeft <= 0);
@@ -51,7 +54,11 @@ public sealed partial class Bt_UserSkill : TouchBace
         isAttack = isReady;
         step = isReady ? Step.Ready : Step.Running;
         timePlate.SetActive(!isReady);
-        if (isReady)
+        if (isReady && txtCoolTime is null)
+        {
+            Log.Error("<color=red> 쿨타임 txt 박아주삼 </color>");
+        }
+        else if (isReady)
         {
             txtCoolTime.Value = " ";
             btUI.Event_Show();

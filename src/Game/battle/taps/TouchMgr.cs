@@ -18,7 +18,7 @@ public sealed partial class TouchMgr : TouchBace
     protected override void OnWake()
     {
         base.OnWake();
-        touchFX = FieldPrefabs.Pooled(PathJ.UserSkill + nameof(UserSkill_Type.CrazyMode));
+        Init_TouchFX();
         Init_HitPoint();
     }
 
@@ -44,6 +44,8 @@ public sealed partial class TouchMgr : TouchBace
         Tally.Quest(QuestType.Tap, count);
         Tally.Achievement(AchieveType.Tap, count);
     }
+
+    private void Init_TouchFX() => touchFX = FieldPrefabs.Pooled(PathJ.UserSkill + nameof(UserSkill_Type.CrazyMode));
 
     private void ReadTouches(IEnumerable<Touch> touches)
     {
@@ -79,14 +81,15 @@ public sealed partial class TouchMgr : TouchBace
             SetHit(Vector3.Zero);
         }
 
-        var wasDown = down;
-        down = Input.IsHeld(Key.D) || Input.Touches.Any(touch => touch is { Finger: Finger.Left, IsOverUi: false });
-        if (wasDown && !down)
+        var downTemp = down;
+        down = Input.IsHeld(Key.D) || Input.WasPressed(Key.D)
+            || Input.Touches.Any(touch => touch is { Finger: Finger.Left, IsOverUi: false });
+        if (downTemp && !down)
         {
             RayCheck(Input.Pointer);
             CountTaps(1);
         }
-        else if (wasDown && UserSkillHaveBundle.Get_IsCrazyMode())
+        else if (downTemp && UserSkillHaveBundle.Get_IsCrazyMode())
         {
             RayCheck_Press(Input.Pointer);
         }

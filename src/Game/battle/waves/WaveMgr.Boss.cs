@@ -9,6 +9,9 @@ public sealed partial class WaveMgr
     public static readonly Vector3 bossGiftBoxPos = new(1.5f, -0.7f, 6);
     public static readonly Vector3 errBossFalsePos = new(6, 5.5f, 0);
 
+    public Template res_Gold = null!;
+    public Template res_Silver = null!;
+    public Template res_Bronze = null!;
     public Node effBossFalse = null!;
 
     public bool Go_Wave()
@@ -54,16 +57,16 @@ public sealed partial class WaveMgr
 
     public void Create_BossGiftBox()
     {
-        var metal = "Bronze";
+        var template = res_Bronze;
         switch (Dice.Range(0, 10))
         {
             case 0:
-                metal = "Gold";
+                template = res_Gold;
                 UserBundle.Set_GiftGold(UserBundle.Get_GiftGold() + 1);
                 gUI_User.SetUI_GiftGold();
                 break;
             case <= 2:
-                metal = "Silver";
+                template = res_Silver;
                 UserBundle.Set_GiftSilver(UserBundle.Get_GiftSilver() + 1);
                 gUI_User.SetUI_GiftSilver();
                 break;
@@ -73,7 +76,7 @@ public sealed partial class WaveMgr
                 break;
         }
 
-        var chest = Resources.Instantiate(PathJ.DropItem + "Drop_Chest_" + metal);
+        var chest = template.Instantiate();
         (chest.LocalPosition, chest.LocalYaw) = (bossGiftBoxPos, -35);
         chest.Destroy(ChestSeconds);
     }
@@ -87,6 +90,14 @@ public sealed partial class WaveMgr
         scenarioType = ScenarioType.None;
         InfoJ.Set_isMove(true);
         InfoJ.Set_isWaveReady(true);
+    }
+
+    private void LoadBossEffects()
+    {
+        res_Gold = FieldPrefabs.Load(PathJ.DropItem + "Drop_Chest_Gold");
+        res_Silver = FieldPrefabs.Load(PathJ.DropItem + "Drop_Chest_Silver");
+        res_Bronze = FieldPrefabs.Load(PathJ.DropItem + "Drop_Chest_Bronze");
+        effBossFalse = FieldPrefabs.Pooled(PathJ.Effect + "BossFailed");
     }
 
     private bool Settle(ScenarioType outcome)

@@ -4,19 +4,22 @@ public sealed partial class WaveMgr
 {
     public static readonly Vector3 goblinPos = new(-1, 0, 13);
 
-    private static readonly (string Template, soundKind Voice)[] Goblins =
-    [
-        ("Elfpeddler", soundKind.Goblin_Elfpeddler),
-        ("Peddler", soundKind.Goblin_Peddler),
-        ("Smuggler", soundKind.Goblin_Smuggle),
-    ];
-
+    public Template res_Elfpeddler = null!;
+    public Template res_Peddler = null!;
+    public Template res_Smuggler = null!;
     public Node? goblin;
 
     public void Hit_Goblin()
     {
         goblin?.Require<GoblinAI>().Kill_Goblin();
         sMgr.Play_Voice_Goblin();
+    }
+
+    private void LoadGoblins()
+    {
+        res_Elfpeddler = FieldPrefabs.Load(PathJ.CharGoblin + "Elfpeddler");
+        res_Peddler = FieldPrefabs.Load(PathJ.CharGoblin + "Peddler");
+        res_Smuggler = FieldPrefabs.Load(PathJ.CharGoblin + "Smuggler");
     }
 
     private void Create_Goblin()
@@ -26,9 +29,14 @@ public sealed partial class WaveMgr
             return;
         }
 
-        var (template, voice) = Goblins[Dice.Range(0, Goblins.Length)];
+        var (template, voice) = Dice.Range(0, 3) switch
+        {
+            0 => (res_Elfpeddler, soundKind.Goblin_Elfpeddler),
+            1 => (res_Peddler, soundKind.Goblin_Peddler),
+            _ => (res_Smuggler, soundKind.Goblin_Smuggle),
+        };
         sMgr.Set_SoundKind(voice);
-        goblin = Resources.Instantiate(PathJ.CharGoblin + template).Having(new Ani(), new GoblinAI());
+        goblin = template.Instantiate().Having(new Ani(), new GoblinAI());
         (goblin.LocalPosition, goblin.LocalYaw, goblin.Tag) = (goblinPos, 180, Tags.Goblin);
     }
 }

@@ -29,6 +29,11 @@ public sealed partial class WaveMgr
             OpenReward<Page_RollBack_Complete>(new Page_RollBack_Complete.OptionData { oldType = oldRank });
         }
 
+        OpenWaitingPayout();
+    }
+
+    private void OpenWaitingPayout()
+    {
         if (IsOfferwallRewardWaiting)
         {
             OpenReward<Pop_AdsReward_Crystal>(new Pop_AdsReward_Crystal.OptionData { spineAni = HudKit.Opening });

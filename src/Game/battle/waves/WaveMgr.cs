@@ -28,11 +28,14 @@ public sealed partial class WaveMgr : GameUIBace
     /// <summary>Until then the fight counter names the fight to build, not the one behind it.</summary>
     public bool HasBuiltPack { get; private set; }
 
+    private static double FightToBuild => Math.Max(1, UserBundle.Get_DungeonIdx());
+
     public override void Wave_Init()
     {
         pageMgr.PageOpen<Game_Fade_End>();
         GameMgr.enemyList.Clear();
-        effBossFalse = FieldPrefabs.Pooled(PathJ.Effect + "BossFailed");
+        LoadGoblins();
+        LoadBossEffects();
         packMain = Scene.Add(new Node(nameof(packMain)));
         packSub = Scene.Add(new Node(nameof(packSub)));
         packDie = Scene.Add(new Node(nameof(packDie)));
@@ -40,6 +43,7 @@ public sealed partial class WaveMgr : GameUIBace
         InfoJ.Set_isMove(true);
         UserBundle.Set_IsReadyBoss(false);
         scenarioType = ScenarioType.None;
+        PriceFirstFight();
         Check_Tutorial_Intro();
         OpenWaitingRewards();
     }
@@ -48,6 +52,12 @@ public sealed partial class WaveMgr : GameUIBace
     {
         if (IsRewardWaiting)
         {
+            // A reward can arrive during play, or lose its page to another one.
+            if (!pageMgr.Get_IsOpen_Page())
+            {
+                OpenWaitingPayout();
+            }
+
             return;
         }
 
@@ -69,7 +79,7 @@ public sealed partial class WaveMgr : GameUIBace
         if (isCreate)
         {
             isCreate = false;
-            Create_Enemy(Math.Max(1, UserBundle.Get_DungeonIdx()));
+            Create_Enemy(FightToBuild);
             pageMgr.Get_BotBt().nMgr.SetUI_ShowBotArrowList();
             AnnounceStage();
         }
@@ -83,6 +93,32 @@ public sealed partial class WaveMgr : GameUIBace
     }
 
     public void Plue_virtualIdx() => virtualIdx = (virtualIdx + 1) % EnemyNames;
+
+    private static StageData LoadSquad(double fight)
+    {
+        StageBundle.Set_StageData(fight);
+        return StageBundle.Get_StageData();
+    }
+
+    private static IEnumerable<(int Slot, EnemyData Data)> EnemiesOf(double fight, StageData squad)
+    {
+        foreach (var (slot, enemyIdx) in squad.enemyIdx.Index())
+        {
+            if (enemyIdx >= 0 && EnemyBundle.GetData(fight, squad, enemyIdx, squad.enemySize[slot]) is { } data)
+            {
+                yield return (slot, data);
+            }
+        }
+    }
+
+    // The tabs can be used while a page holds the first pack back, and they pay by the stage and the pack's gold.
+    private void PriceFirstFight()
+    {
+        var fight = FightToBuild;
+        UserBundle.Set_Stage(fight);
+        InfoJ.Set_WaveCoin(EnemiesOf(fight, LoadSquad(fight)).Sum(enemy => enemy.Data.coin));
+        gUI_User.SetUI_WaveCoin();
+    }
 
     private void Create_Enemy(double fight)
     {
@@ -127,8 +163,7 @@ public sealed partial class WaveMgr : GameUIBace
     {
         packSub.Position = createPos_pSub;
         tempList.Clear();
-        StageBundle.Set_StageData(fight);
-        tempList.AddRange(BuildPack(fight, StageBundle.Get_StageData(), packSub, Tags.WaitingEnemy));
+        tempList.AddRange(BuildPack(fight, LoadSquad(fight), packSub, Tags.WaitingEnemy));
         bMgr.Set_BackTheme(InfoJ.Get_BackTheme(fight - 2));
         GameMgr.heroList.ForEach(hero => hero.Set_ActiveFalseBullet());
         InfoJ.Set_isMove(true);
@@ -145,8 +180,7 @@ public sealed partial class WaveMgr : GameUIBace
             pageMgr.PageOpen<Game_Notice>(new Game_Notice.OptionData { toastKind = ToastKind.HighStage });
         }
 
-        StageBundle.Set_StageData(fight);
-        return StageBundle.Get_StageData();
+        return LoadSquad(fight);
     }
 
     private void ShowPack(double fight, StageData squad)
@@ -161,15 +195,10 @@ public sealed partial class WaveMgr : GameUIBace
     {
         List<Node> enemies = [];
         waveCoin = 0;
-        foreach (var (slot, enemyIdx) in squad.enemyIdx.Index())
+        foreach (var (tempPos, data) in EnemiesOf(fight, squad))
         {
-            if (enemyIdx < 0 || EnemyBundle.GetData(fight, squad, enemyIdx, squad.enemySize[slot]) is not { } data)
-            {
-                continue;
-            }
-
             var enemy = Resources.Instantiate(PathJ.CharEnemy + data.prefabName, pack).Scaled(data.size);
-            enemy.LocalPosition = TableMgr.instance.posEnemyBaseTable.GetRecord(slot)!.posBody;
+            enemy.LocalPosition = TableMgr.instance.posEnemyBaseTable.GetRecord(tempPos)!.posBody;
             enemy.LocalYaw = 180;
             enemy.Tag = tag;
             enemy.Name = FormattableString.Invariant($"{virtualIdx}");

@@ -34,6 +34,15 @@ public sealed partial class Page_Relic : BotPage
         }
     }
 
+    /// <summary>Puts a relic that was bought, raised or sold into effect, and shows it.</summary>
+    public void ApplyChange()
+    {
+        Renewal_UI();
+        gUI_User.SetUI_WaveCoin();
+        RelicBundle.Set_Function();
+        heroMgr.Renewal_Hero();
+    }
+
     public void Renewal_DevilCoin() => SetUI_DevilCoin();
 
     public void Create_ScrollObject()

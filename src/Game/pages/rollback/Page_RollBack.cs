@@ -52,6 +52,7 @@ public sealed partial class Page_RollBack : PageBase
         if (!isConfirmed)
         {
             isConfirmed = true;
+            SettleWaitingRewards();
 
             // On the page manager, so that nothing which closes this page can stop a rollback halfway.
             pageMgr.Run(RollbackEffectCo());
@@ -80,6 +81,16 @@ public sealed partial class Page_RollBack : PageBase
         loadMgr.tapjoyMgr.SetFiveRocks_Rollback(level);
         loadMgr.fireMgr.SetFirebase_Rollback(level);
         canMgr.Goto_Rollback();
+    }
+
+    // The tabs can be used above a reward's page. Offline gold belongs to the old run, and must not start the new one.
+    private void SettleWaitingRewards()
+    {
+        DeviceMgr.PayOfflineReward();
+        foreach (var page in pageMgr.OpenPages.Where(page => page != this).ToList())
+        {
+            pageMgr.Page_Close(page.Node, isMask: true, isBtShow: false);
+        }
     }
 
     private void SetUI_Rank()

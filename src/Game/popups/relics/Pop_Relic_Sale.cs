@@ -47,9 +47,7 @@ public sealed class Pop_Relic_Sale : NoticePopup
 
         UserBundle.Set_DevilCoin(UserBundle.Get_DevilCoin() + saleCost);
         RelicBundle.Set_RelicHaveData(relicData.relicIdx, NotOwned);
-        parantRelic.Renewal_UI();
-        RelicBundle.Set_Function();
-        heroMgr.Renewal_Hero();
+        parantRelic.ApplyChange();
         pageMgr.Page_Close(popRelic.Node, isMask: false, isBtShow: true);
         Close(isMask: false, isBtShow: true);
         PlayButton();

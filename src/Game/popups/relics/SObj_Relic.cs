@@ -57,7 +57,6 @@ public sealed partial class SObj_Relic : PageBase
         }
 
         PayFor(level: 1);
-        gUI_User.SetUI_WaveCoin();
         PlayButton();
     }
 
@@ -83,9 +82,7 @@ public sealed partial class SObj_Relic : PageBase
     {
         Wallet.Pay(CoinKind.devilCoin, relicData.relicCost);
         RelicBundle.Set_RelicHaveData(relicData.relicIdx, level);
-        parantRelic.Renewal_UI();
-        RelicBundle.Set_Function();
-        heroMgr.Renewal_Hero();
+        parantRelic.ApplyChange();
     }
 
     private void SetUI_sObj()
