@@ -48,7 +48,7 @@ internal static class Program
             : null;
         using var display = new Display();
         using var renderer = new Renderer(display.Device, typeface);
-        var loop = new GameLoop(display, renderer) { LogsPresses = settings[Option.LogPresses] == "true" };
+        var loop = new GameLoop(display, renderer) { PressLog = settings[Option.LogPresses] == "true" ? new() : null };
 
         GameApp.Start(new Host
         {

@@ -19,7 +19,7 @@ public sealed class RealProgramTests(VirtualDisplay screen) : IClassFixture<Virt
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.Equal(100, game.LogLines.Count(line => line.Contains("Press Left")));
         Assert.EndsWith("Closed", game.LogLines[^1]);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("Exception"));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(" Error "));
     }
 
     [Fact]

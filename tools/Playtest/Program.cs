@@ -1,10 +1,14 @@
 using Tapward.Desktop.Startup;
+using Tapward.Playtest.Benching;
+using Tapward.Playtest.Crashing;
 using Tapward.Playtest.Touring;
 
 const string Usage = """
     Plays the game by script. Each command exits non-zero when it falls short.
 
       tour DIR [FILTER...]   draw every screen (or those whose name holds a filter) into DIR, in both languages
+      bench [--short]        measure speed and memory against their aims (Linux; the short form judges no speed)
+      crash [--short]        kill a playing game 200 times, then break its disk, and check the save (Linux)
     """;
 
 try
@@ -12,6 +16,9 @@ try
     return args switch
     {
         ["tour", var folder, .. var filters] => TourCommand.Run(folder, filters),
+        ["bench"] or ["bench", "--short"] when OperatingSystem.IsLinux() => BenchCommand.Run(isShort: args.Length > 1),
+        ["crash"] or ["crash", "--short"] when OperatingSystem.IsLinux() => CrashCommand.Run(isShort: args.Length > 1),
+        [Victim.Command, var dataDir] => Victim.Play(dataDir),
         _ => Refuse(Usage),
     };
 }

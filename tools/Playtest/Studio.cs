@@ -9,11 +9,12 @@ public sealed class Studio : IDisposable
 {
     private readonly VirtualDisplay? screen;
 
-    public Studio()
+    /// <param name="on">An X server to use in place of the session's display.</param>
+    public Studio(VirtualDisplay? on = null)
     {
         Typeface = Typeface.Load(new Settings([], Environment.GetEnvironmentVariable)[Option.Font]);
-        screen = VirtualDisplay.StartIfNeeded();
-        Display = new Display(screen?.Name);
+        screen = on is null ? VirtualDisplay.StartIfNeeded() : null;
+        Display = new Display((on ?? screen)?.Name);
         Renderer = new Renderer(Display.Device, Typeface);
     }
 

@@ -19,7 +19,7 @@ public sealed record Option(string Name, string Value, string Help, Func<string,
         new("save-password", "TEXT", "locks the save (default: one made once and kept in the data folder)"),
         new("community", "URL", "the page that the community button opens (default: no button)", IsWebAddress),
         new("log-events", "true|false", "write analytics events to the log", IsSwitch),
-        new(LogPresses, "true|false", "write every press to the log", IsSwitch),
+        new(LogPresses, "true|false", "write every press, and the buttons on offer, to the log", IsSwitch),
     ];
 
     public string Variable => "TAPWARD_" + Name.ToUpperInvariant().Replace('-', '_');

@@ -23,7 +23,7 @@ internal sealed class GameLoop(Display display, Renderer renderer)
     private long drawnFrame;
     private Task<Bitmap>? icon;
 
-    public bool LogsPresses { get; init; }
+    public PressLog? PressLog { get; init; }
 
     private bool IsPictureDue =>
         (Time.Frame - drawnFrame) * (App.TargetFrameRate ?? App.StepsPerSecond) >= App.StepsPerSecond;
@@ -61,31 +61,19 @@ internal sealed class GameLoop(Display display, Renderer renderer)
             var steps = timer.Take(clock.Elapsed.TotalSeconds, inFront ? MostStepsInFront : MostStepsBehind);
             for (var i = 0; i < steps && !App.QuitRequested; i++)
             {
-                Step();
+                App.Step();
+                PressLog?.AfterStep();
             }
 
             if (IsPictureDue && !events.IsMinimised && !App.QuitRequested)
             {
                 drawnFrame = Time.Frame;
                 Draw();
+                PressLog?.AfterDraw();
             }
 
             var rest = events.IsMinimised ? MinimisedRest : inFront ? 0 : UnfocusedRest;
             Thread.Sleep(TimeSpan.FromSeconds(timer.UntilNext(clock.Elapsed.TotalSeconds - rest)));
-        }
-    }
-
-    private void Step()
-    {
-        App.Step();
-        if (!LogsPresses)
-        {
-            return;
-        }
-
-        foreach (var touch in Input.Touches.Where(touch => touch.Began))
-        {
-            Log.Info($"Press {touch.Finger} at {touch.Position.X:0},{touch.Position.Y:0}");
         }
     }
 

@@ -1,0 +1,72 @@
+namespace Tapward.Desktop.Tests;
+
+public sealed class FirstPlayTests(VirtualDisplay screen) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private const string Start = nameof(Login.Bt_GameStart);
+    private const string Next = nameof(Page_Prologue.Bt_Event_Next);
+    private const string LevelUp = nameof(RecheckEvent.Bt_Skill_LevelUp_1);
+
+    private readonly ScratchFolder folder = new();
+
+    private UserSaveData Save => StoredGame.Read(folder.Root);
+
+    private double Level => Save._heroHireSaveData[0].heroLv;
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_new_player_clicks_through_to_a_level_up_and_finds_it_after_a_restart()
+    {
+        using (var player = new WindowPlayer(screen, folder.Root))
+        {
+            player.Click(Start);
+            player.Until(() => Save.goldCoin > 0, "gold from a kill", () => FightOn(player));
+            BuyLevel(player, 2);
+
+            Assert.Equal(5, player.Clicked.Count(name => name == $"Intro/{Next}"));
+            Assert.Contains($"InGame/{Next}", player.Clicked);
+            Quit(player);
+        }
+
+        var fight = Save.dungeonIdx;
+        using (var player = new WindowPlayer(screen, folder.Root))
+        {
+            player.Click(Start);
+
+            // Only a game that has loaded level 2 gets to level 3 with one purchase.
+            BuyLevel(player, 3);
+
+            Assert.Single(player.Clicked, $"InGame/{LevelUp}");
+            Quit(player);
+        }
+
+        Assert.True(Save.dungeonIdx >= fight);
+    }
+
+    private static void FightOn(WindowPlayer player)
+    {
+        player.ReachBattle();
+        player.TapField(times: 10, millisecondsApart: 30);
+    }
+
+    private static void Quit(WindowPlayer player)
+    {
+        player.Game.CloseWindow();
+        Assert.Equal(0, player.Game.WaitForExit().Code);
+        Assert.DoesNotContain(player.Game.LogLines, line => line.Contains(" Error "));
+    }
+
+    private void BuyLevel(WindowPlayer player, int level)
+    {
+        player.Until(() => player.Sees(LevelUp), "a level that the gold can buy", () =>
+        {
+            FightOn(player);
+            if (!player.Sees("Close"))
+            {
+                player.Click("Tab_Skill");
+            }
+        });
+        player.Click(LevelUp);
+        player.Until(() => Level == level, $"level {level} in the save");
+    }
+}

@@ -1,0 +1,178 @@
+using System.Diagnostics;
+
+namespace Tapward.Playtest.Benching;
+
+/// <summary>Measures how fast and how light the game is, on an X server of its own with a 540 x 960 window.</summary>
+public sealed class BenchCommand(bool isShort) : IDisposable
+{
+    private const int FramesPerTurn = 30;
+
+    private readonly Scorecard card = new(judgesTime: !isShort);
+    private readonly VirtualDisplay screen = new();
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("tapward-");
+    private readonly DrawList list = new();
+
+    public static int Run(bool isShort)
+    {
+        using var bench = new BenchCommand(isShort);
+        Console.WriteLine($"{Environment.ProcessorCount} cores, load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
+        bench.MeasureWithoutWindow();
+        bench.MeasureFrames();
+        bench.MeasureRealProgram();
+        return bench.card.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        scratch.Delete(recursive: true);
+    }
+
+    /// <summary>Steps once and answers what that cost, less the save, which runs among the actions at the end.</summary>
+    private static double StepWithoutSave(GameDriver game)
+    {
+        double saveStart = 0, saveEnd = 0;
+        App.AtFrameEnd(() =>
+        {
+            saveStart = Samples.ThreadTime;
+            App.AtFrameEnd(() => saveEnd = Samples.ThreadTime);
+        });
+        var start = Samples.ThreadTime;
+        game.Step();
+        return Samples.ThreadTime - start - (saveEnd - saveStart);
+    }
+
+    private int Seconds(int full) => isShort ? Math.Max(1, full / 20) : full;
+
+    private void MeasureWithoutWindow()
+    {
+        using var game = BusyBattle.Start();
+
+        // The runtime compiles the busy code a second time, optimised, during the first seconds of play.
+        for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < Seconds(3);)
+        {
+            game.Step();
+        }
+
+        var (logic, saves) = (new Samples(), new Samples());
+        for (var frame = 0; frame < Seconds(120) * App.StepsPerSecond; frame++)
+        {
+            logic.Add(StepWithoutSave(game));
+        }
+
+        for (var i = 0; i < Seconds(500); i++)
+        {
+            saves.Time(GameDataManager.instance.SaveAll);
+        }
+
+        var (clock, allocated) = (Stopwatch.StartNew(), GC.GetAllocatedBytesForCurrentThread());
+        game.Wait(Seconds(120));
+        var speed = Seconds(120) / clock.Elapsed.TotalSeconds;
+        var garbage = (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1e6 / Seconds(120);
+
+        card.AtMost("One save, median", saves.Median, 1, "ms", isTimed: true);
+        card.AtMost("Logic per frame, saves apart, 99th percentile of CPU time", logic.Percentile(99), 1, "ms", isTimed: true);
+        card.Note("  median", logic.Median, "ms");
+        card.Note("  worst", logic.Percentile(100), "ms");
+        card.AtLeast("Speed without a window, saves included", speed, 100, "times", isTimed: true);
+        card.Note("  garbage per second of play", garbage, "MB");
+    }
+
+    private void MeasureFrames()
+    {
+        using var studio = new Studio(screen);
+        using var bare = new BareFrame(studio.Display.Device);
+        using var game = BusyBattle.Start(host => host with { Font = studio.Typeface });
+        studio.Display.Show();
+
+        // The two take turns, so that whatever else the machine does slows both alike. The first round warms up.
+        Samples ours = new(), theirs = new();
+        foreach (var seconds in new[] { Seconds(10), Seconds(30) })
+        {
+            (ours, theirs) = (new(), new());
+            for (var frame = 0; frame < 2 * seconds * App.StepsPerSecond; frame++)
+            {
+                var isOurTurn = frame / FramesPerTurn % 2 == 0;
+                (isOurTurn ? ours : theirs).Time(isOurTurn ? WholeFrame : bare.Draw);
+            }
+        }
+
+        card.AtMost("A whole frame against the bare one, medians", ours.Median / theirs.Median, 1.5, "times", isTimed: true);
+        card.Note("  whole frame: logic, save and drawing", ours.Median, "ms");
+        card.Note("  its 99th percentile", ours.Percentile(99), "ms");
+        card.Note("  bare frame: 400 sprites and 20 outlined lines", theirs.Median, "ms");
+        card.AtMost("A press is shown after, worst of 10", Enumerable.Range(0, 10).Max(_ => FramesToShowTap(game)), 1, "frames");
+
+        void WholeFrame()
+        {
+            game.Step();
+            App.Draw(list);
+
+            // A frame that waits for a sheet is not drawn, and would count as a cheap one.
+            while (!studio.Renderer.Draw(list, studio.Display.BeginFrame()))
+            {
+                Thread.Sleep(1);
+            }
+
+            studio.Display.Device.Present();
+        }
+    }
+
+    /// <summary>Counts the frames from a press on the field to the first picture with its damage number in it.</summary>
+    private int FramesToShowTap(GameDriver game)
+    {
+        game.Get<BusyBattle>().IsTapping = false;
+        game.Wait(2);
+        game.WaitForPack();
+        string[] numbers =
+            [MathJ.Get_CompressNumber_0(HeroBundle.Get_TouchDamage()), MathJ.Get_CompressNumber_0(HeroBundle.Get_CriticalDamage())];
+        var (before, frames) = (NumbersShown(), 1);
+        for (game.TapField(); NumbersShown() <= before && frames < App.StepsPerSecond; frames++)
+        {
+            game.Step();
+        }
+
+        return frames;
+
+        int NumbersShown()
+        {
+            App.Draw(list);
+            return list.Commands.Count(command => numbers.Contains(command.Text) && command.Color.A > 0);
+        }
+    }
+
+    private void MeasureRealProgram()
+    {
+        using (var game = GameDriver.InBattle(gold: 1e30, BusyBattle.ArrangeLateSave))
+        {
+            game.CopyTo(scratch.FullName);
+        }
+
+        var firstFrames = new Samples();
+        for (var launch = 0; launch < (isShort ? 1 : 5); launch++)
+        {
+            using var game = new GameProcess(screen, scratch.FullName);
+            firstFrames.Add(int.Parse(game.WaitForLog("First frame").Split(' ')[^2]));
+        }
+
+        card.AtMost("Real program: first frame, median", firstFrames.Median, 1500, "ms", isTimed: true);
+
+        using var player = new WindowPlayer(screen, scratch.FullName);
+        var process = player.Game.Process;
+        player.Click(nameof(Login.Bt_GameStart));
+        player.ReachBattle();
+        player.Click("Tab_Hero");
+        player.TapField(times: 10 * Seconds(30), millisecondsApart: 100);
+        process.Refresh();
+        card.AtMost("Real program: most resident memory, late save, tapping", process.PeakWorkingSet64 / 1e6, 300, "MB");
+
+        // Without a window manager, unmapping is how a window is minimised.
+        player.Game.Xdotool("windowunmap", "--sync", player.Game.Window);
+        Thread.Sleep(TimeSpan.FromSeconds(Seconds(3)));
+        var (clock, used) = (Stopwatch.StartNew(), process.TotalProcessorTime);
+        Thread.Sleep(TimeSpan.FromSeconds(Seconds(15)));
+        var share = 100 * (process.TotalProcessorTime - used) / clock.Elapsed;
+        card.AtMost("Real program: minimised, of one core", share, 5, "%", isTimed: true);
+        card.AtMost("Real program: errors logged", player.Game.LogLines.Count(line => line.Contains(" Error ")), 0);
+    }
+}
