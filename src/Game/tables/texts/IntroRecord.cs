@@ -1,16 +1,4 @@
 namespace Tapward.Tables;
 
 /// <summary>One prologue page.</summary>
-public sealed class IntroRecord(Columns source) : TableRecord(source)
-{
-    public int idx;
-    public string txt = ""; // text id
-
-    public override int Key => idx;
-
-    protected override void Map(Columns columns)
-    {
-        columns.Map("idx", ref idx);
-        columns.Map("txt", ref txt);
-    }
-}
+public sealed class IntroRecord(Columns source) : LineRecord(source);

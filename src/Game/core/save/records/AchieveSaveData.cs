@@ -1,32 +1,9 @@
 namespace Tapward.Core;
 
 /// <summary>The current tier of an achievement chain and the progress towards it.</summary>
-public class AchieveSaveData : ISaveLoad
+public class AchieveSaveData : CounterSaveData
 {
-    public int achieveIdx;
-    public int count;
-    public int isGet;
+    public AchieveSaveData(int achieveIdx, int count, int isGet) : base(achieveIdx, count, isGet) { }
 
-    public AchieveSaveData(int achieveIdx, int count, int isGet)
-    {
-        this.achieveIdx = achieveIdx;
-        this.count = count;
-        this.isGet = isGet;
-    }
-
-    public AchieveSaveData(Dictionary<string, object?> data) => SetData(data);
-
-    public void SetData(Dictionary<string, object?> data)
-    {
-        achieveIdx = Converter.Get(data, "A", 0);
-        count = Converter.Get(data, "C", 0);
-        isGet = Converter.Get(data, "G", 0);
-    }
-
-    public Dictionary<string, object?> GetData() => new()
-    {
-        ["A"] = SaveText.Of(achieveIdx),
-        ["C"] = SaveText.Of(count),
-        ["G"] = SaveText.Of(isGet),
-    };
+    public AchieveSaveData(Dictionary<string, object?> data) : base(data) { }
 }
