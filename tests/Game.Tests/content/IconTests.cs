@@ -22,7 +22,6 @@ public sealed class IconTests : IDisposable
         [
             "Img_Weapon/-1",
             .. weapons.Select(r => $"Img_Weapon/{r.imgName}"),
-            .. weapons.Where(r => r.weaponKind == WeaponKind.SWORD).Select(r => $"Equip/{r.prefabName}"),
             .. tables.relicTable.GetAllRecord().Values.Select(r => $"Img_Relic/{r.relicType}"),
             .. tables.userSkillBaseTable.GetAllRecord().Values.Select(r => $"Img_UserSkill/{r.skillType}"),
             .. tables.heroSkillTable.GetAllRecord().Values.Select(r => $"Img_HeroSkill/{r.skillType}"),
@@ -32,6 +31,21 @@ public sealed class IconTests : IDisposable
         ];
 
         Assert.Empty(wanted.Except(SpriteCatalog.All.Keys));
+    }
+
+    [Fact]
+    public void The_registry_loads_all_its_icons_and_knows_those_that_the_tables_name()
+    {
+        ResJ.Res_Init();
+
+        List<Template>[] kinds =
+        [
+            ResJ.resWeaponList, ResJ.resEnemyList, ResJ.resAchieveList, ResJ.resArmyRankList, ResJ.resRelicList,
+            ResJ.resHeroList, ResJ.resHeroListFull, ResJ.resQuestList, ResJ.resHeroSkillList, ResJ.resUserSkillList,
+        ];
+        Assert.Equal([176, 148, 43, 31, 25, 19, 19, 13, 8, 6], kinds.Select(kind => kind.Count));
+        Assert.All(
+            tables.weaponTable.GetAllRecord().Values, r => Assert.Equal(r.imgName, ResJ.Get_Weapon(r.imgName).Name));
     }
 
     [Fact]

@@ -19,6 +19,17 @@ public sealed class IconTests : IDisposable
     }
 
     [Fact]
+    public void A_search_goes_depth_first_and_an_attached_object_sits_on_its_parent()
+    {
+        var (deep, later) = (new Node("wanted").Hidden(), new Node("wanted").At(5, 6).Scaled(2));
+        var root = new Node().With(new Node().With(deep), later);
+        Assert.Same(deep, ResUtil.FindRecursive(root, "wanted"));
+
+        ResUtil.SetAttach(later, deep);
+        Assert.Equal((deep, Vector3.Zero, 1), (later.Parent, later.LocalPosition, later.LocalScale));
+    }
+
+    [Fact]
     public void A_missing_resource_is_logged_and_gives_nothing()
     {
         box.AllowError("Nowhere");
