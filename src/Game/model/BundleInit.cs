@@ -34,13 +34,22 @@ public static class BundleInit
     public static void Reset()
     {
         WriteNewGame();
+        DropOfflineReward();
         Run();
+    }
+
+    /// <summary>Takes over a cloud save. The caller saves it and calls Run; a damaged one throws.</summary>
+    public static void AdoptCloudSave(Dictionary<string, object?> data)
+    {
+        Saved.CreateNetConnect(data);
+        DropOfflineReward();
     }
 
     /// <summary>Trades the current run for devil coins and starts the next one.</summary>
     public static void Rollback()
     {
         UserBundle.Set_Rollback_UserData();
+        DropOfflineReward();
         WeekRankBundle.Set_NewRun();
         SaveAll();
         Run();
@@ -91,6 +100,9 @@ public static class BundleInit
         ShopBundle.Init_ShopData();
         reportPercent?.Invoke(100);
     }
+
+    // Gold that still waits was earned by the run that has just ended.
+    private static void DropOfflineReward() => UserBundle.Set_IsReConnect(false);
 
     private static void WriteNewGame()
     {

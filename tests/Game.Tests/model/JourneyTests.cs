@@ -180,6 +180,7 @@ public class JourneyTests : ModelTest
 
     [Theory]
     [InlineData(1e300)]
+    [InlineData(5000.5)]
     [InlineData(double.PositiveInfinity)]
     [InlineData(double.NaN)]
     public async Task Damaged_numbers_in_a_save_do_not_hang_the_game(double damaged)
@@ -200,7 +201,8 @@ public class JourneyTests : ModelTest
             RelicBundle.Get_SaleCost(damaged);
         }).WaitAsync(TimeSpan.FromSeconds(30));
 
-        Assert.InRange(UserBundle.Get_dungeonCount(), 1, 5);
+        Assert.Equal(1, UserBundle.Get_DungeonIdx());
+        Assert.NotEmpty(StageBundle.Get_StageData().enemyIdx);
         Assert.Equal(0, HeroSkillHaveBundle.Get_HeroSkillHaveData(1).skillLv[0]);
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Tapward.Core.OptionBase;
 
 namespace Tapward.Tests.Model;
@@ -87,6 +88,18 @@ public class ServerStateTests : ModelTest
 
         Assert.Equal(new DateTime(2027, 1, 2, 3, 4, 5), user.create_date);
         Assert.Equal((12, 0, false), (user.Get("a").GetIntValue(), user[1].GetIntValue(), user.Contains("b")));
+    }
+
+    [Fact]
+    public void Coupons_and_fame_rows_read_the_json_that_they_carry_as_text()
+    {
+        var coupon = new CouponInfo { json_game_data = JsonNode.Parse("""{"a":"12","b":2.5,"c":null}""") };
+        var row = new RankFameData.RankInfo { party_list = """{"3":{"lv":7},"1":{"wpn_id":9}}""" };
+
+        Assert.Equal((12, 0), (coupon.GetGameDataIntValue("a"), coupon.GetGameDataLongValue("b")));
+        Assert.Equal((2.5, false), (coupon.GetGameDataDoubleValue("b"), coupon.HasGameData("c")));
+        Assert.Throws<KeyNotFoundException>(() => coupon.GetGameData("d"));
+        Assert.Equal([(3, 7, 0), (1, 0, 9)], row.GetPartyList().Select(it => (it.Key, it.Value.lv, it.Value.wpn_id)));
     }
 
     [Fact]

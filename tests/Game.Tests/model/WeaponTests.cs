@@ -27,6 +27,16 @@ public class WeaponTests : ModelTest
     }
 
     [Fact]
+    public void A_weapon_that_has_left_the_bag_cannot_be_worn()
+    {
+        WeaponData sold = WeaponBaseBundle.Grant_WeaponData(Sword)!;
+        WeaponHaveBundle.Del_WeaponHaveData(sold);
+
+        Assert.False(WeaponBaseBundle.Del_HaveData_Add_WearData(sold, true));
+        Assert.Equal(-1, Worn[0].weaponIdx);
+    }
+
+    [Fact]
     public void Rings_fill_free_slots_first_and_come_off_only_once()
     {
         WeaponData first = Wear(Ring, isRingLeft: false);

@@ -147,7 +147,7 @@ public sealed partial class HeroSkillHaveBundle : OptionBase
     {
         for (int slot = 0; slot < saved.skillLv.Count; slot++)
         {
-            if (!double.IsFinite(saved.skillLv[slot]) || saved.skillLv[slot] > highestSoundLevel)
+            if (saved.skillLv[slot] > highestSoundLevel)
             {
                 Log.Warning($"Skill {slot} of hero {saved.heroIdx} has a damaged level and counts as not bought");
                 saved.skillLv[slot] = 0;

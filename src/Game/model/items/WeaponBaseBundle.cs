@@ -104,9 +104,14 @@ public sealed partial class WeaponBaseBundle : OptionBase
         _ => TextId.AbilityNone.Text(),
     };
 
-    /// <summary>Wears a weapon from the bag; one that it replaces goes back there.</summary>
+    /// <summary>Wears a weapon from the bag; one that it replaces goes back there. False when it is gone.</summary>
     public static bool Del_HaveData_Add_WearData(WeaponData weapon, bool isRingLeft)
     {
+        if (!WeaponHaveBundle.Holds(weapon))
+        {
+            return false;
+        }
+
         if (WeaponWearBundle.Find_Slot(weapon.weaponKind, isRingLeft) >= 0)
         {
             WeaponHaveBundle.Remove(weapon.virtualIdx);

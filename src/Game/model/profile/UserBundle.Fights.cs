@@ -10,6 +10,7 @@ public sealed partial class UserBundle
 
     private const int fightsPerGoblin = 20;
     private const double firstRunCounter = 2;
+    private const double highestSoundFight = 1e6; // hit points pass a double's range near fight 20,000
 
     private static double curStage;
     private static bool isReadyBoss;

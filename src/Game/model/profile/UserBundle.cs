@@ -16,13 +16,15 @@ public sealed partial class UserBundle : OptionBase
     public static void Init_UserData()
     {
         userSaveData = Saved;
-        if (!double.IsFinite(userSaveData.dungeonIdx))
+        Lower_DungeonIdx();
+
+        // No squad belongs to such a number, so the battle would never begin.
+        if (userSaveData.dungeonIdx is < 1 or > highestSoundFight || !double.IsInteger(userSaveData.dungeonIdx))
         {
             Log.Warning("The saved fight counter is damaged; starting from the first fight");
             Set_DungeonIdx(firstRunCounter);
+            Lower_DungeonIdx();
         }
-
-        Lower_DungeonIdx();
     }
 
     public static UserSaveData GetUserData() => userSaveData;

@@ -61,7 +61,7 @@ public sealed partial class NetMgr
         try
         {
             var json = NetUtility.GetDecryptValue(copy, isEncrypted: true, Client.gameInfo.SecretKey);
-            GameDataManager.instance.userSaveData.CreateNetConnect(SaveJson.Parse(json));
+            BundleInit.AdoptCloudSave(SaveJson.Parse(json));
             loadOutcome = TextId.CloudLoaded;
         }
         catch (Exception failure)

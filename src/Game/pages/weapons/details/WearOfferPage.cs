@@ -20,7 +20,7 @@ public abstract class WearOfferPage : WeaponDetailPage
 
     public void Bt_Event_toWearSlot()
     {
-        if (WeaponHaveBundle.Holds(wData) && WeaponBaseBundle.Del_HaveData_Add_WearData(wData, isRingLeft))
+        if (WeaponBaseBundle.Del_HaveData_Add_WearData(wData, isRingLeft))
         {
             FinishMove(soundKind.Button_WeaponIn);
         }
