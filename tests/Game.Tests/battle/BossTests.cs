@@ -95,7 +95,7 @@ public sealed class BossTests
 
         for (var thrown = 0; thrown < 10; thrown++)
         {
-            dice.Throws.Enqueue(thrown);
+            dice.Load(thrown);
             game.Get<WaveMgr>().Create_BossGiftBox();
         }
 

@@ -15,7 +15,7 @@ internal static class Fight
     /// <summary>The game with the fight's pack standing ready.</summary>
     public static GameDriver At(double fight, Action? arrange = null, LoadedDice? dice = null)
     {
-        var game = GameDriver.InBattle(adjustHost: host => host with { Random = dice ?? host.Random }, arrange: () =>
+        var game = GameDriver.InBattle(adjustHost: dice is null ? null : dice.Install, arrange: () =>
         {
             GameDriver.StartAtFight(fight);
             arrange?.Invoke();

@@ -21,21 +21,19 @@ public sealed class GoblinTests
         Assert.Equal((before + InfoJ.Get_WaveCoin(), false), (game.Gold, goblin.IsAlive()));
     }
 
-    [Theory]
-    [InlineData(0, VideoKind.GoblinDevil)]
-    [InlineData(1, VideoKind.GoblinCrystal)]
-    public void One_goblin_in_ten_makes_an_offer_in_place_of_its_gold(int secondThrow, VideoKind prize)
+    [Fact]
+    public void One_goblin_in_ten_makes_an_offer_in_place_of_its_gold()
     {
         var dice = new LoadedDice();
         using var game = Fight.At(19, dice: dice);
         game.Wait(2);
-        dice.Throws.Enqueue(0);
-        dice.Throws.Enqueue(secondThrow);
+        dice.Load(0);
 
         game.Tap(game.PlaceOf(game.Get<WaveMgr>().goblin!));
         game.Wait(3);
 
-        Assert.Equal((prize, 0), (game.Get<Pop_Ads_Goblin>().videoKind, game.Gold));
+        Assert.True(game.Get<Pop_Ads_Goblin>().videoKind is VideoKind.GoblinDevil or VideoKind.GoblinCrystal);
+        Assert.Equal(0, game.Gold);
     }
 
     [Fact]

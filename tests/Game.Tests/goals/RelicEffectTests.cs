@@ -76,8 +76,21 @@ public sealed class RelicEffectTests
     }
 
     [Fact]
-    public void The_ribbon_offers_a_gift_box_its_gold_once_more() => Assert.Equal(
-        (0, 500), Compare(RelicType.AddGiftGoldCoin, _ => RelicBundle.Get_Function_AddGiftGoldCoin(500)));
+    public void The_ribbon_doubles_the_gold_of_a_gift_box()
+    {
+        var (without, with) = Compare(RelicType.AddGiftGoldCoin, game =>
+        {
+            UserBundle.Set_GiftBronze(1);
+            game.Get<GameUI_User>().SetUI_GiftAll();
+            InfoJ.Set_WaveCoin(100);
+            ((LoadedDice)App.Host.Random).Load(0, 0);
+            game.Click("Bt_Event_GiftBronze");
+            return game.Gold;
+        });
+
+        // A bronze box holds a fifth of the pack's gold.
+        Assert.Equal((20, 40), (without, with));
+    }
 
     private static (double Without, double With) Compare(RelicType relic, Func<GameDriver, double> measure)
     {
@@ -93,7 +106,7 @@ public sealed class RelicEffectTests
     // The pack is far too strong to die of the blows that are measured.
     private static GameDriver Play(RelicType? bought)
     {
-        var game = GameDriver.InBattle(arrange: () =>
+        var game = GameDriver.InBattle(adjustHost: new LoadedDice().Install, arrange: () =>
         {
             GameDriver.StartAtFight(401);
             GameDriver.SetOwnLevel(50);

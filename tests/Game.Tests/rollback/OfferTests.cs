@@ -112,14 +112,11 @@ public sealed class OfferTests
     public void The_free_gold_row_pays_five_waves_for_every_wait()
     {
         using var game = GameDriver.InBattle();
-        ShowAlone(
-            SObj_FreeAD_AddGold.Template(),
-            new SObj_FreeAD_AddGold.OptionData { shopData = ShopBundle.Get_ShopData(5) });
         InfoJ.Set_WaveCoin(12);
 
         foreach (var total in new[] { 60, 120 })
         {
-            game.Click("Bt_Shop_FreeAD_AddGold");
+            game.AskToBuy("SObj_FreeAD_AddGold");
             game.WaitOut("Bt_Event_FreeAD_AddGold");
             Assert.Equal(total, game.Gold);
         }
@@ -132,11 +129,8 @@ public sealed class OfferTests
     {
         using var game = GameDriver.InBattle();
         UserBundle.Set_UserInfo("player", player);
-        ShowAlone(
-            SObj_FreeAD_AddCrystal.Template(),
-            new SObj_FreeAD_AddCrystal.OptionData { shopData = ShopBundle.Get_ShopData(6) });
 
-        game.Click("Bt_Shop_FreeAD_AddCrystal");
+        game.AskToBuy("SObj_FreeAD_AddCrystal");
 
         Assert.Equal(popup, Assert.Single(game.Pages.OpenPages).Node.Name);
     }
@@ -178,11 +172,5 @@ public sealed class OfferTests
         Assert.Equal((7, !byBackKey), (UserBundle.Get_CrystalCoin(), game.IsShown("Page_ReConnect")));
         game.Restart();
         Assert.Equal(7, UserBundle.Get_CrystalCoin());
-    }
-
-    private static void ShowAlone(Node row, object option)
-    {
-        row.Width(Canvas.Width).SetParent(Scene.Find(ScenePaths.PageManager));
-        PageBase.Set_Option(row, option);
     }
 }

@@ -172,10 +172,10 @@ public sealed class RollbackTests
         int count, OptionBase.ArmyRank before, string name, string progress)
     {
         using var game = GameDriver.BeforeRollback(count);
-        game.Pages.PageOpen<Pop_Ads_Free>();
+        game.Pages.PageOpen<Pop_Check_RollbackItem>();
         game.Pages.PageOpen<Page_FakeRollBack>(new Page_FakeRollBack.OptionData
         {
-            parentRollCheck = game.Get<Pop_Ads_Free>(),
+            parentRollCheck = game.Get<Pop_Check_RollbackItem>(),
             oldType = before,
             fakeCoin = 54,
         });

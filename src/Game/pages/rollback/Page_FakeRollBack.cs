@@ -4,7 +4,7 @@ namespace Tapward.Pages.Rollback;
 public sealed class Page_FakeRollBack : RollbackResult
 {
     /// <summary>The shop's confirmation, which lies beneath this page.</summary>
-    public PageBase? parentRollCheck;
+    public Pop_Check_RollbackItem? parentRollCheck;
     public double fakeCoin;
 
     protected override double Coins => fakeCoin;
@@ -35,7 +35,7 @@ public sealed class Page_FakeRollBack : RollbackResult
 
     public sealed class OptionData
     {
-        public PageBase? parentRollCheck;
+        public Pop_Check_RollbackItem? parentRollCheck;
         public OptionBase.ArmyRank oldType;
         public double fakeCoin;
     }
