@@ -44,6 +44,20 @@ public class RaidTests
     }
 
     [Fact]
+    public void The_click_that_gives_up_does_not_fell_the_boss()
+    {
+        using var game = GameDriver.InBattle();
+        game.EnterRaid(BossRaid_Easy);
+        game.Click("Bt_Event_GiveUp");
+        var raid = game.Raid;
+        raid.SetHP_Attacked(raid.curHp - 1);
+
+        game.Click("Pop_Raid_GiveUp/Bt_Event_GoInGame");
+
+        Assert.Equal(("InGame", 1), (Scene.Name, raid.curHp));
+    }
+
+    [Fact]
     public void The_clock_runs_out_behind_the_question_and_the_loss_costs_only_the_ticket()
     {
         using var game = GameDriver.InBattle();
@@ -175,6 +189,22 @@ public class RaidTests
         game.Restart(away: TimeSpan.FromDays(1));
         game.OpenGate();
         Assert.Contains("today: 3", game.TextOf("SObj_Time"));
+    }
+
+    [Fact]
+    public void Two_entries_in_one_frame_take_one_ticket()
+    {
+        using var game = GameDriver.InBattle();
+        game.OpenGate();
+        game.Wait(0.5);
+        Canvas.LayOut();
+
+        var buttons = GameDriver.FindAll(Entry).Select(button => Canvas.BoundsOf(button).Center).ToList();
+        Input.Press(Finger.Left, buttons[0]);
+        Input.Release(Finger.Left, buttons[0]);
+        game.Tap(buttons[1]);
+
+        Assert.Equal(("InRaid", 2, BossRaid_Easy), (Scene.Name, UserBundle.Get_RaidCnt(), game.Raid.raidData.raidType));
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class ScriptedPeer : IDisposable
     public const string Key = "00112233445566778899aabbccddeeff";
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly ConcurrentQueue<Func<byte[]?>> script = [];
+    private readonly ConcurrentQueue<(byte[] Bytes, bool HangsUp)> script = [];
     private readonly ConcurrentQueue<Heard> heard = [];
     private readonly ConcurrentBag<TcpClient> clients = [];
     private readonly bool enciphers;
@@ -64,15 +64,18 @@ public sealed class ScriptedPeer : IDisposable
 
     public void Ok(string data = "{}") => Envelope($$"""{"status":1,"data":{{data}}}""");
 
-    public void Envelope(string json) => script.Enqueue(() => Wrap(json));
+    public void Envelope(string json) => script.Enqueue((Wrap(json), true));
 
     public void Http(int status, string body, int? claimedLength = null) =>
-        script.Enqueue(() => Frame(status, body, claimedLength));
+        script.Enqueue((Frame(status, body, claimedLength), true));
 
-    public void Raw(string bytes) => script.Enqueue(() => Encoding.UTF8.GetBytes(bytes));
+    public void Raw(string bytes) => script.Enqueue((Encoding.UTF8.GetBytes(bytes), true));
 
     /// <summary>Takes the request and never answers.</summary>
-    public void Silence() => script.Enqueue(() => null);
+    public void Silence() => script.Enqueue(([], false));
+
+    /// <summary>Sends the start of a reply and never the rest.</summary>
+    public void Stall(string body) => script.Enqueue((Frame(200, body, body.Length * 2), false));
 
     public void Dispose()
     {
@@ -129,11 +132,11 @@ public sealed class ScriptedPeer : IDisposable
         try
         {
             var request = Read(client.GetStream());
-            var reply = script.TryDequeue(out var next) ? next() : Wrap("""{"status":1,"data":{}}""");
+            var (reply, hangsUp) = script.TryDequeue(out var next) ? next : (Wrap("""{"status":1,"data":{}}"""), true);
             heard.Enqueue(request);
-            if (reply is not null)
+            client.GetStream().Write(reply);
+            if (hangsUp)
             {
-                client.GetStream().Write(reply);
                 client.Dispose();
             }
         }

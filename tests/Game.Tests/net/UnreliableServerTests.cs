@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Tapward.Tests.Net.ScriptedPeer;
 
 namespace Tapward.Tests.Net;
@@ -29,6 +30,7 @@ public sealed class UnreliableServerTests : IDisposable
     [Theory]
     [InlineData("refused")]
     [InlineData("silence")]
+    [InlineData("half a reply")]
     [InlineData("500")]
     [InlineData("garbage")]
     [InlineData("no http")]
@@ -43,6 +45,7 @@ public sealed class UnreliableServerTests : IDisposable
         {
             "refused" => peer.Dispose,
             "silence" => peer.Silence,
+            "half a reply" => () => peer.Stall(success),
             "500" => () => peer.Http(500, success),
             "garbage" => () => peer.Http(200, "<html>Hello</html>"),
             "no http" => () => peer.Raw("\0\u0001 hello\r\n\r\n"),
@@ -54,17 +57,21 @@ public sealed class UnreliableServerTests : IDisposable
         script();
 
         Claim();
-        if (fault == "silence")
+        if (fault is "silence" or "half a reply")
         {
-            game.Step(3);
+            StepPromptly(frames: 3);
             Assert.True(SpinWait.SpinUntil(() => peer.Requests.Count > before, 30_000));
-            game.Wait(42);
+            StepPromptly(frames: 42 * App.StepsPerSecond);
             Assert.False(game.CanClick("Bt_Event_Get"));
             Assert.True(game.IsShown("Pop_MessageGetItem/Spinner"));
-            game.Wait(3);
+            StepPromptly(frames: 3 * App.StepsPerSecond);
         }
 
-        Settle(game);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Assert.True(HasAnswered());
+            StepPromptly(frames: 1);
+        }
 
         Assert.Single(game.LogLines, entry => entry.Level == LogLevel.Error && entry.Line.Contains("[NetManager]"));
         Assert.Equal(fault == "refused" ? before : before + 1, peer.Requests.Count);
@@ -92,14 +99,48 @@ public sealed class UnreliableServerTests : IDisposable
     }
 
     [Fact]
+    public void An_unreadable_mail_in_the_list_does_not_spoil_the_claim_of_another()
+    {
+        game.AllowError("A reply could not be handled");
+        ShowMail(Mail(1, CoinKind.crystalCoin, 300), $$"""{"id":2,"dt_reg":{{Now * 1000}}}""");
+
+        Claim();
+        Settle(game);
+
+        Assert.Equal(307, Crystals);
+        Assert.False(game.IsShown("Pop_ServerNotice"));
+    }
+
+    [Fact]
+    public void A_weapon_whose_slot_was_taken_during_the_claim_is_owed_until_there_is_room()
+    {
+        ShowMail(Mail(1, CoinKind.RARE_WeaponCoin, 1));
+        Claim();
+        FillBag();
+        Settle(game);
+        Assert.Contains("as soon as there is room", game.TextOf("Pop_ServerNotice"));
+
+        game.Restart(crash: true);
+        Assert.Equal(0, RareWeapons());
+        WeaponHaveBundle.Del_WeaponHaveData(WeaponHaveBundle.Get_WeaponHaveData().weapon[0]);
+        WeaponHaveBundle.Del_WeaponHaveData(WeaponHaveBundle.Get_WeaponHaveData().weapon[1]);
+        game.Step(5);
+        game.Restart(crash: true);
+        game.Step(5);
+
+        Assert.Equal(1, RareWeapons());
+
+        static int RareWeapons() =>
+            GameDataManager.instance.userSaveData._weaponHaveSaveData.Count(slot => slot.weaponIdx >= 60100);
+    }
+
+    [Fact]
     public void Mail_that_cannot_be_paid_is_not_consumed()
     {
         ShowMail(
             Mail(1, CoinKind.cashCoin, 5), Mail(2, (CoinKind)77, 5), Mail(3, CoinKind.goldCoin, -5),
             Mail(4, CoinKind.RARE_WeaponCoin, 1));
-        while (WeaponBaseBundle.Grant_WeaponData(60000) is not null)
-        {
-        }
+        FillBag();
 
         for (var row = 0; row < 3; row++)
         {
@@ -194,6 +235,24 @@ public sealed class UnreliableServerTests : IDisposable
         Assert.True(game.Pages.Get_BotBt().nMgr.isSuperHide);
         game.Click("Page_TimeAttackOffNotice/Close");
         Assert.False(game.Pages.Get_BotBt().nMgr.isSuperHide);
+    }
+
+    private static void FillBag()
+    {
+        while (WeaponBaseBundle.Grant_WeaponData(60000) is not null)
+        {
+        }
+    }
+
+    // The limit is loose enough for a busy machine; a frame that waited for the peer would take far longer.
+    private void StepPromptly(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Step();
+            Assert.InRange(Stopwatch.GetElapsedTime(start).TotalSeconds, 0, 2);
+        }
     }
 
     private string Mail(int id, CoinKind kind, int amount) =>

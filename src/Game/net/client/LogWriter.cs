@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brivel.Network;
 
 /// <summary>Posts event records to the server in batches, and gives up after a few failures.</summary>
@@ -27,6 +29,10 @@ public sealed class LogWriter : Component
     /// <summary>The input and output of the latest upload.</summary>
     public Task Exchange => _webAsyncClient.Exchange;
 
+    // Not fixed by Init: the local server may tell its address only later.
+    private string _urlLogWrite =>
+        manager.gameInfo.ServerUrl + BrivelHttpConstants.API_URL_LIST[BrivelHttpApi.LogWrite];
+
     public void Init(NetManager manager)
     {
         StopRoutines();
@@ -36,10 +42,7 @@ public sealed class LogWriter : Component
         _headers = NetUtility.GetBrivelHeadersToNameValueCollection(
             manager.gameInfo, manager.clientData!, manager.isEncrypted);
         (_isRunning, _isLogWriteRunning, _elaspedTime, _logWriteErrorCount) = (true, false, 0, 0);
-        if (manager.isDebugMode)
-        {
-            Log.Info("[LogWriter] initialized.");
-        }
+        manager.LogDebug("[LogWriter] initialized.");
     }
 
     public void AddLogToSend(string category, string type, long value) =>
@@ -66,10 +69,10 @@ public sealed class LogWriter : Component
         var obstacle = manager.FindObstacle();
         if (obstacle is null)
         {
-            var url = manager.gameInfo.ServerUrl + BrivelHttpConstants.API_URL_LIST[BrivelHttpApi.LogWrite];
             var fields = new Dictionary<string, object> { [Constants.REQUEST_FIELD_LOG_LIST] = sendLogList };
             var body = NetUtility.GetBrivelPostParameter(fields, isEncrypted, key);
-            foreach (var wait in _webAsyncClient.DoRequest(url, "POST", _headers, body))
+            manager.LogDebug($"[LogWriter] postParam:{Encoding.UTF8.GetString(body ?? [])}");
+            foreach (var wait in _webAsyncClient.DoRequest(_urlLogWrite, "POST", _headers, body))
             {
                 yield return wait;
             }
@@ -139,6 +142,7 @@ public sealed class LogWriter : Component
             return $"log write error:{obstacle ?? _webAsyncClient.requestState?.exception?.Message}";
         }
 
+        manager.LogDebug($"[LogWriter] log write receive response.  size:{state.responseBody?.Length}");
         try
         {
             var key = manager.gameInfo.SecretKey;

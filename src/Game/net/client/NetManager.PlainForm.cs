@@ -22,6 +22,7 @@ public sealed partial class NetManager
 
     private IEnumerable<Wait> SendCommonRequest(NetRequest request, string url, byte[]? body)
     {
+        HandleRequestStart();
         foreach (var wait in request.IsCanceled ? [] : _webAsyncClient.DoRequest(url, timeoutSecond, _headers, body))
         {
             yield return wait;
@@ -34,18 +35,24 @@ public sealed partial class NetManager
         }
         else if (state is { exception: null, responseBody: { } reply })
         {
-            LogDebug($"[NetManager] Request successed. size:{reply.Length}");
-            request.Finish(StatusCode.OK, null, () => _OnCommonRequestSuccess?.Invoke(url, reply));
+            LogDebug(FormattableString.Invariant(
+                $"[NetManager] Request successed. elasped-time:{state.elaspedTime}sec size:{reply.Length}"));
+            request.Finish(StatusCode.OK, null, () => OnSuccess(url, reply));
         }
         else
         {
             Fail(StatusCode.ERROR, $"[NetManager] error:{state?.exception?.Message ?? "request-state is null"}");
         }
 
-        void Fail(StatusCode status, string message)
-        {
-            Log.Error($"[NetManager] Request error:. url:{url} error:{message}");
-            request.Finish(status, message, () => _OnCommonRequestError?.Invoke(url, status, message));
-        }
+        void Fail(StatusCode status, string message) =>
+            request.Finish(status, message, () => OnError(url, status, message));
+    }
+
+    private void OnSuccess(string url, string responseBody) => _OnCommonRequestSuccess?.Invoke(url, responseBody);
+
+    private void OnError(string url, StatusCode errorCode, string message)
+    {
+        Log.Error($"[NetManager] Request error:. url:{url} error:{message}");
+        _OnCommonRequestError?.Invoke(url, errorCode, message);
     }
 }

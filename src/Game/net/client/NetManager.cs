@@ -140,11 +140,15 @@ public sealed partial class NetManager : Component
 
         if (queue.TryPeek(out var head) && !head.Steps.MoveNext())
         {
-            queue.Dequeue();
+            HandleRequestDone();
         }
     }
 
     protected override void OnDestroy() => _webAsyncClient.Dispose();
+
+    private void HandleRequestStart() => _webAsyncClient.Reset();
+
+    private void HandleRequestDone() => queue.Dequeue();
 
     private NetRequest Enqueue(Func<NetRequest, IEnumerable<Wait>> send)
     {
@@ -159,7 +163,7 @@ public sealed partial class NetManager : Component
         Dictionary<string, object>? args,
         List<KeyValuePair<string, string>>? headers)
     {
-        _webAsyncClient.Reset();
+        HandleRequestStart();
         var obstacle = headers is null ? "the client is not initialised." : FindObstacle();
         if (obstacle is null && !request.IsCanceled)
         {
@@ -190,6 +194,7 @@ public sealed partial class NetManager : Component
 
     private (StatusCode, string?) ReadReply(BrivelHttpApi api, RequestState state)
     {
+        LogDebug($"[NetManager] Request successed. size:{state.responseBody?.Length}");
         try
         {
             NetUtility.HandleBrivelResponse(api, state, serverData, gameInfo.SecretKey, isDebugMode, isEncrypted);
@@ -212,13 +217,13 @@ public sealed partial class NetManager : Component
         // Playing without a server is no fault, and a local one that failed to start has said so itself.
         Action<string> log = HasServer ? Log.Error : Log.Info;
         var size = _webAsyncClient.requestState?.responseBody?.Length ?? 0;
-        log($"[NetManager] OnError():{api} statusCode: [{(int)statusCode}], {statusCode} "
-            + $"message: {ServerText.Clean(message, 300)}, size:{size}");
-        LogDebug($"[NetManager] Request error:. api:{api} {NetUtility.DescribeClocks()}");
+        var detail = ServerText.Clean(message, 300);
+        log($"[NetManager] OnError():{api} statusCode: [{statusCode:D}], {statusCode} message: {detail}, size:{size}");
+        LogDebug($"[NetManager] Request error:. api:{api} error:{detail} {NetUtility.DescribeClocks()}");
         _OnBrivelRequestError?.Invoke(api, statusCode, statusCode == StatusCode.ERROR ? null : message);
     }
 
-    private void LogDebug(string line)
+    internal void LogDebug(string line)
     {
         if (isDebugMode)
         {

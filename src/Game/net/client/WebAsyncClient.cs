@@ -20,6 +20,11 @@ public sealed class WebAsyncClient : IDisposable
     /// <summary>The input and output of the latest exchange. It never faults.</summary>
     public Task Exchange { get; private set; } = Task.CompletedTask;
 
+    /// <summary>The platform shows that a body has gone out only by the start of the reply.</summary>
+    public bool isRequestCompleted => requestState is { postData: null } || isResponseCompleted;
+
+    public bool isResponseCompleted => requestState is { webResponse: not null } || isDownloadCompleted;
+
     public bool isDownloadCompleted => requestState is not null && Exchange.IsCompleted;
 
     public IEnumerable<Wait> DoRequest(string url, float timeoutSecond) =>
@@ -42,8 +47,7 @@ public sealed class WebAsyncClient : IDisposable
         Reset();
         var startTime = TimeUtil.GetLocalCurrentTimeMillis();
         var state = requestState = new RequestState { postData = postParam };
-        _timer = new CancellationTokenSource(TimeSpan.FromSeconds(Math.Max(0, timeoutSecond)), App.Host.Clock);
-        var abort = _timer.Token;
+        var abort = CreateTimer(timeoutSecond);
         var exchange = Exchange = Task.Run(
             () => Send(state, () => Compose(url, contentType, method, headers, postParam), abort));
         do
@@ -51,6 +55,11 @@ public sealed class WebAsyncClient : IDisposable
             yield return Wait.NextFrame;
         }
         while (!exchange.IsCompleted);
+
+        if (requestState == state)
+        {
+            StopTimer();
+        }
 
         if (state.exception is null)
         {
@@ -62,8 +71,8 @@ public sealed class WebAsyncClient : IDisposable
     public void Reset()
     {
         _timer?.Cancel();
-        _timer?.Dispose();
-        (_timer, requestState, isCanceled) = (null, null, false);
+        StopTimer();
+        (requestState, isCanceled) = (null, false);
     }
 
     public void Cancel()
@@ -85,11 +94,7 @@ public sealed class WebAsyncClient : IDisposable
             PooledConnectionLifetime = TimeSpan.Zero,
             ActivityHeadersPropagator = null,
         };
-        return new HttpClient(handler)
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = MaxReplySize,
-        };
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 
     private static HttpRequestMessage Compose(
@@ -115,7 +120,9 @@ public sealed class WebAsyncClient : IDisposable
         try
         {
             using var request = state.webRequest = compose();
-            using var response = state.webResponse = await Http.Value.SendAsync(request, abort);
+            using var response = state.webResponse =
+                await Http.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, abort);
+            await response.Content.LoadIntoBufferAsync(MaxReplySize, abort);
             state.responseBody = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(abort));
             if (!response.IsSuccessStatusCode)
             {
@@ -127,5 +134,14 @@ public sealed class WebAsyncClient : IDisposable
         {
             state.exception = abort.IsCancellationRequested ? new TimeoutException("No answer in time.") : failure;
         }
+    }
+
+    private CancellationToken CreateTimer(float seconds) =>
+        (_timer = new CancellationTokenSource(TimeSpan.FromSeconds(Math.Max(0, seconds)), App.Host.Clock)).Token;
+
+    private void StopTimer()
+    {
+        _timer?.Dispose();
+        _timer = null;
     }
 }

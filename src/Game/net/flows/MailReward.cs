@@ -22,24 +22,16 @@ public static class MailReward
 
     public static void Credit(CoinKind kind, long amount)
     {
-        var count = CountOf(kind, amount);
-        switch (kind)
+        if (IsWeapon(kind))
         {
-            case CoinKind.goldCoin:
-                UserBundle.Set_GoldCoin(UserBundle.Get_GoldCoin() + count);
-                break;
-            case CoinKind.crystalCoin:
-                UserBundle.Set_CrystalCoin(UserBundle.Get_CrystalCoin() + count);
-                break;
-            case CoinKind.devilCoin:
-                UserBundle.Set_DevilCoin(UserBundle.Get_DevilCoin() + count);
-                break;
-            case CoinKind.ancientCoin:
-                UserBundle.Set_AncientCoin(UserBundle.Get_AncientCoin() + count);
-                break;
-            case var _ when IsWeapon(kind):
-                WeaponBaseBundle.Grant_WeaponData(WeaponBaseBundle.GetRan_weaponIdx_Mail(kind));
-                break;
+            Create_WeaponItem(kind);
+        }
+        else if (CountOf(kind, amount) is > 0 and var count)
+        {
+            Wallet.Credit(kind, count);
         }
     }
+
+    private static void Create_WeaponItem(CoinKind grade) =>
+        WeaponBaseBundle.Grant_WeaponData(WeaponBaseBundle.GetRan_weaponIdx_Mail(grade));
 }

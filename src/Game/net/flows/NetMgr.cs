@@ -41,6 +41,7 @@ public sealed partial class NetMgr : Component
             OnBrivelRequestError);
         Client.SetCommonRequestHandler(OnCommonRequestSuccess, OnCommonRequestError);
         NetServer_GameConfig();
+        WatchOwedWeapons();
     }
 
     public NetRequest NetServer_GameConfig() => ConfigRequest = Client.RequestGameConfig();
@@ -81,8 +82,8 @@ public sealed partial class NetMgr : Component
             case BrivelHttpApi.GameConfig:
                 WeekRankBundle.Init_GiftWeekData(Client.GetGameConfig()!);
                 break;
-            case BrivelHttpApi.MessageList or BrivelHttpApi.MessageReceive when Client.GetMessageInfo() is { } mail:
-                MessageBundle.Init_MessageData(mail);
+            case BrivelHttpApi.MessageList:
+                RebuildMail();
                 break;
             case BrivelHttpApi.GameLoad:
                 AdoptCloudSave();
@@ -132,12 +133,12 @@ public sealed partial class NetMgr : Component
             yield return Wait.Until(IsFree);
             show(pageMgr!);
         }
+    }
 
-        bool IsFree()
-        {
-            Connection();
-            return ScenePaths.IsIn(SceneLevel.InGame) && pageMgr is { isPageReady: true }
-                && !ScenarioBundle.Get_isOpen() && pageMgr.Get_IsOpen_Page<Pop_ServerNotice>() is null;
-        }
+    private bool IsFree()
+    {
+        Connection();
+        return ScenePaths.IsIn(SceneLevel.InGame) && pageMgr is { isPageReady: true }
+            && !ScenarioBundle.Get_isOpen() && pageMgr.Get_IsOpen_Page<Pop_ServerNotice>() is null;
     }
 }

@@ -62,8 +62,7 @@ public static partial class NetUtility
                 serverData.messageInfo = Read<MessageInfo>(data);
                 if (isDebugMode && serverData.messageInfo is { } mail)
                 {
-                    Log.Info(
-                        $"[NetUtility] message list received. reserve_time:{mail.reserve_time} count:{mail.Count}");
+                    LogMail(mail);
                 }
 
                 break;
@@ -135,6 +134,14 @@ public static partial class NetUtility
         CultureInfo.InvariantCulture,
         $"last-server-time:{TimeUtil.GetServerTimeMillis()} local-time:{TimeUtil.GetLocalCurrentTimeMillis()} "
         + $"gap-with-server-time:{TimeUtil.GetGapWithServerTime().TotalMilliseconds}ms");
+
+    private static void LogMail(MessageInfo mail)
+    {
+        Log.Info($"[NetUtility] message list received. reserve_time:{mail.reserve_time} count:{mail.Count}");
+        mail.msg_list?.ForEach(entry => Log.Info(
+            $"[NetUtility] message - id:{entry.id} msg:{ServerText.Clean(entry.msg)} item_code:{entry.item_code} "
+            + $"amount:{entry.amount} dt_reg:{entry.dt_reg}"));
+    }
 
     private static string BodyOf(RequestState requestState) => requestState.responseBody is { Length: > 0 } body
         ? body

@@ -3,7 +3,8 @@ namespace Tapward.Pages.Online;
 /// <summary>The tab of this week's ranking.</summary>
 public sealed class Area_ThisWeek : RankArea
 {
-    protected override NetRequest? Request => loadMgr.netMgr.RankingRequests.GetValueOrDefault(HeroRankWeekType.Current);
+    protected override NetRequest? Request =>
+        loadMgr.netMgr.RankingRequests.GetValueOrDefault(HeroRankWeekType.Current);
 
     public static Node Template() => Build<Area_ThisWeek>(TextId.RankingEmpty);
 

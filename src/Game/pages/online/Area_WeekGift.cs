@@ -11,6 +11,9 @@ public sealed class Area_WeekGift : WeekArea
     public void Create_Notice() =>
         AddRow(SObj_WeekNotice.Template(), new SObj_WeekNotice.OptionData { notice = TextId.WeekGiftNotice.Text() });
 
+    /// <summary>The rewards show no time of their own: the page's countdown stands above them.</summary>
+    public void Set_WeekTime() { }
+
     protected override void Create_ScrollObject()
     {
         // The bundle's stand-in for a missing table has no ranks.

@@ -10,8 +10,10 @@ public abstract class OnlinePage : ListPage
     public override void OnOption()
     {
         spineAni = ((OptionData)option!).spineAni;
-        sPop.Do_SpineAni_Open(spineAni);
+        SetUI_Init();
     }
+
+    public virtual void SetUI_Init() => sPop.Do_SpineAni_Open(spineAni);
 
     public void Bt_Event_Close()
     {

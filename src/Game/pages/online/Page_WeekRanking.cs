@@ -36,9 +36,14 @@ public sealed class Page_WeekRanking : OnlinePage
     public override void OnOption()
     {
         base.OnOption();
+        Set_ToggleType(ToggleType.ThisWeek);
+    }
+
+    public override void SetUI_Init()
+    {
+        base.SetUI_Init();
         StopRoutines();
         Run(RankView.AttackTimeSecCo(txtSeasonTime, TextId.RankingCountdown));
-        Set_ToggleType(ToggleType.ThisWeek);
     }
 
     public void Set_ToggleType(ToggleType tab)

@@ -22,5 +22,12 @@ public abstract class RankArea : WeekArea
         txtMyNick.Value = RankView.Nickname(own);
         txtMyTime.Value = isRanked ? RankView.PlayTime(own.playTime) : "-";
         places.ForEach(place => AddRow(rowTemplate(), new RankRow.OptionData { wRankData = place }));
+        if (places.Count > 0)
+        {
+            Create_ScrollObject_Empty();
+        }
     }
+
+    /// <summary>Keeps the last place clear of the list's edge.</summary>
+    private void Create_ScrollObject_Empty() => AddRow(new Node("End").Height(40));
 }

@@ -42,22 +42,32 @@ public abstract class TimeAttackNotice : OnlinePage
     {
         switch (sStep)
         {
-            case ServerStep.CallNickname or ServerStep.CallCurrent or ServerStep.CallLast:
-                awaited = Call(sStep++);
-                break;
-            case ServerStep.Nickname or ServerStep.Current or ServerStep.Last when awaited!.IsDone:
-                failed ??= awaited.Succeeded ? null : awaited;
-                sStep++;
-                break;
-            case ServerStep.Finish:
-                sStep = ServerStep.None;
-                SeverStep_Finish();
-                break;
+            case ServerStep.CallNickname: ServerStep_CallNickname(); break;
+            case ServerStep.Nickname: ServerStep_Nickname(); break;
+            case ServerStep.CallCurrent: ServerStep_CallCurrent(); break;
+            case ServerStep.Current: ServerStep_Current(); break;
+            case ServerStep.CallLast: ServerStep_CallLast(); break;
+            case ServerStep.Last: ServerStep_Last(); break;
+            case ServerStep.Finish: SeverStep_Finish(); break;
         }
     }
 
+    public void ServerStep_CallNickname() => Ask(netMgr.NetServer_HeroGetNickName(), ServerStep.Nickname);
+
+    public void ServerStep_Nickname() => WhenAnswered(ServerStep.CallCurrent);
+
+    public void ServerStep_CallCurrent() =>
+        Ask(netMgr.NetServer_HeroRankList(HeroRankWeekType.Current), ServerStep.Current);
+
+    public void ServerStep_Current() => WhenAnswered(ServerStep.CallLast);
+
+    public void ServerStep_CallLast() => Ask(netMgr.NetServer_HeroRankList(HeroRankWeekType.Last), ServerStep.Last);
+
+    public void ServerStep_Last() => WhenAnswered(ServerStep.Finish);
+
     public void SeverStep_Finish()
     {
+        sStep = ServerStep.None;
         var isKnown = WeekRankBundle.Get_SeasonTimeEnd() > 0;
 
         // The HUD chose this page by what it knew before the server was asked.
@@ -79,13 +89,20 @@ public abstract class TimeAttackNotice : OnlinePage
 
     public void Bt_Event_Ranking()
     {
-        // The ranking page fills as these arrive.
-        foreach (var step in (ServerStep[])[ServerStep.CallNickname, ServerStep.CallCurrent, ServerStep.CallLast])
+        // What has not been asked yet is asked now, and the ranking page fills as it arrives.
+        if (sStep is ServerStep.CallNickname)
         {
-            if (sStep != ServerStep.None && sStep <= step)
-            {
-                Call(step);
-            }
+            ServerStep_CallNickname();
+        }
+
+        if (sStep is ServerStep.Nickname or ServerStep.CallCurrent)
+        {
+            ServerStep_CallCurrent();
+        }
+
+        if (sStep is ServerStep.Current or ServerStep.CallLast)
+        {
+            ServerStep_CallLast();
         }
 
         pageMgr.PageOpen<Page_WeekRanking>(new OptionData(), isLayered: false);
@@ -112,10 +129,14 @@ public abstract class TimeAttackNotice : OnlinePage
 
     protected override void OnFrame() => Update_Server();
 
-    private NetRequest Call(ServerStep step) => step switch
+    private void Ask(NetRequest request, ServerStep waiting) => (awaited, sStep) = (request, waiting);
+
+    private void WhenAnswered(ServerStep next)
     {
-        ServerStep.CallNickname => netMgr.NetServer_HeroGetNickName(),
-        ServerStep.CallCurrent => netMgr.NetServer_HeroRankList(HeroRankWeekType.Current),
-        _ => netMgr.NetServer_HeroRankList(HeroRankWeekType.Last),
-    };
+        if (awaited is { IsDone: true })
+        {
+            failed ??= awaited.Succeeded ? null : awaited;
+            sStep = next;
+        }
+    }
 }

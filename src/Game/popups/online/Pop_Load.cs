@@ -10,6 +10,12 @@ public sealed class Pop_Load : CloudPopup
         TextId.CloudLoadAbout,
         popup => Kit.Danger(TextId.CloudLoadButton, popup.Bt_Event_Load));
 
+    public override void OnOption()
+    {
+        Log.Info("<color=green> Pop_Load OnOption</color>");
+        base.OnOption();
+    }
+
     public void Bt_Event_Load()
     {
         PlayButton();

@@ -45,8 +45,11 @@ public sealed class Pop_MessageGetItem : OnlinePopup
 
     public void Bt_Event_Get()
     {
-        PlayButton();
-        Await(parentMail.NetServer_MessageReceive(messageData), _ => Close());
+        if (CanConfirm && !IsWaiting)
+        {
+            PlayButton();
+            Await(parentMail.NetServer_MessageReceive(messageData), _ => Close());
+        }
     }
 
     public new sealed class OptionData

@@ -12,7 +12,10 @@ public sealed class Pop_Save : CloudPopup
 
     public void Bt_Event_Save()
     {
-        PlayButton();
-        Await(netMgr.NetServer_RequestGameSave(), _ => Close());
+        if (!IsWaiting)
+        {
+            PlayButton();
+            Await(netMgr.NetServer_RequestGameSave(), _ => Close());
+        }
     }
 }
