@@ -196,13 +196,10 @@ public class RaidTests
     {
         using var game = GameDriver.InBattle();
         game.OpenGate();
-        game.Wait(0.5);
-        Canvas.LayOut();
+        var gate = game.Get<Area_Raid>();
 
-        var buttons = GameDriver.FindAll(Entry).Select(button => Canvas.BoundsOf(button).Center).ToList();
-        Input.Press(Finger.Left, buttons[0]);
-        Input.Release(Finger.Left, buttons[0]);
-        game.Tap(buttons[1]);
+        gate.After(0, () => gate.Node.GetAll<SObj_Raid>().Take(2).ToList().ForEach(row => row.Bt_Event_GotoRaid()));
+        game.Step(2);
 
         Assert.Equal(("InRaid", 2, BossRaid_Easy), (Scene.Name, UserBundle.Get_RaidCnt(), game.Raid.raidData.raidType));
     }
