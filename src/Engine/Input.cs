@@ -67,8 +67,9 @@ public static class Input
             TouchList[i] = TouchList[i] with { Began = false };
         }
 
-        // A finger begins once per step; a second press waits for the next step, so none is lost.
-        while (Events.TryPeek(out var next) && !HasBegun(next.Presses))
+        // A finger begins once per step; a second press waits for the next step, so none is lost. Nothing more
+        // goes to a scene that is leaving, where a double click would pay for the way out twice.
+        while (!Scene.IsLeaving && Events.TryPeek(out var next) && !HasBegun(next.Presses))
         {
             Log.Guard(Events.Dequeue().Apply);
         }

@@ -12,6 +12,8 @@ public static class Scene
 
     public static IReadOnlyList<Node> Roots => RootList;
 
+    internal static bool IsLeaving => next is not null;
+
     public static void Register(string name, Func<Node[]> build) => Builders[name] = build;
 
     /// <summary>Replaces the scene at the frame's end.</summary>

@@ -16,6 +16,7 @@ public sealed class FieldTests : IDisposable
         Scene.Add(new Node("floor").Having(new Collider { IsFloor = true }));
         Figure("near", 2, 5);
         Figure("far", 1, 5);
+        Figure("on show", 2.5f, 5).Layer = "viewer";
         Figure("dead", 3, 5).Require<Collider>().Enabled = false;
 
         var hit = camera.Pick(new Vector2(x, y))!.Value;
@@ -29,6 +30,7 @@ public sealed class FieldTests : IDisposable
     {
         Figure("behind", 0, 6);
         Figure("aside", 1, 2);
+        Figure("on show", 0, 1).Layer = "viewer";
         Figure("first", 0.2f, 4);
         var met = new List<string>();
         var bullet = Scene.Add(new Node().Having(new Sensor()));

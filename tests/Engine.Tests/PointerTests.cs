@@ -43,6 +43,27 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_that_is_about_to_go_takes_no_second_click()
+    {
+        var entries = 0;
+        Scene.Register("next", () => []);
+        list.Content.Children[0].Require<Button>().Clicked = () =>
+        {
+            entries++;
+            Scene.Load("next");
+        };
+        Input.Press(Finger.Left, FirstRow);
+        box.Step();
+
+        // After a stall, the end of one click and the whole of another arrive in the same step.
+        Input.Release(Finger.Left, FirstRow);
+        box.Tap(FirstRow);
+        box.Step();
+
+        Assert.Equal(1, entries);
+    }
+
+    [Fact]
     public void The_topmost_target_takes_a_press_and_clipped_rows_take_none()
     {
         new Node().Sized(400, 100).At(0, 150).Blocking().SetParent(canvas);

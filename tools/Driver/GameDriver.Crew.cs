@@ -6,7 +6,7 @@ public sealed partial class GameDriver
     /// <summary>Sets the own hero's level, and hires the first crew heroes at theirs.</summary>
     public static void Enlist(double ownLevel, params double[] crewLevels)
     {
-        HeroHireBundle.Set_HeroHireData(HeroHireBundle.Get_KuroData(), ownLevel);
+        SetOwnLevel(ownLevel);
         foreach (var (index, level) in crewLevels.Index())
         {
             HeroHireBundle.Add_HeroHireData(HeroBundle.Create_HeroData(index + 1, level));

@@ -8,7 +8,7 @@ public sealed partial class GameDriver
         int rollbacks = 0, int level = 200, Action? arrange = null, Func<Host, Host>? adjustHost = null) =>
         InBattle(gold: 1000, adjustHost: adjustHost, arrange: () =>
         {
-            HeroHireBundle.Set_HeroHireData(HeroHireBundle.Get_KuroData(), level);
+            SetOwnLevel(level);
             UserBundle.Set_DungeonIdx(198);
             UserBundle.Set_DevilTempCoin(7);
             UserBundle.Set_RollBackCount(rollbacks);

@@ -11,7 +11,7 @@ public sealed class Camera : Component
     private static readonly List<Figure> Figures = [];
 
     /// <summary>Where the field's origin lies, in canvas pixels from the top left.</summary>
-    public Vector2 Origin { get; init; } = new(36, 385);
+    public Vector2 Origin { get; set; } = new(36, 385);
 
     /// <summary>Pixels per unit: x goes down the screen, y up it, z to the right.</summary>
     public Vector3 PixelsPerUnit { get; init; } = new(36, 63, 72);
@@ -19,7 +19,7 @@ public sealed class Camera : Component
     /// <summary>How large a figure of scale 1 is drawn.</summary>
     public float Zoom { get; init; } = 1;
 
-    /// <summary>The camera sees only objects of this layer.</summary>
+    /// <summary>The camera sees and picks only objects of this layer.</summary>
     public string Layer { get; init; } = "";
 
     /// <summary>Draws over the canvases, not under them.</summary>
@@ -39,6 +39,7 @@ public sealed class Camera : Component
     public Hit? Pick(Vector2 screen)
     {
         var nearest = Collider.All
+            .Where(collider => collider.Node.Layer == Layer)
             .Where(collider => collider.IsFloor || ScreenBounds(collider).Contains(screen))
             .MaxBy(collider => collider.IsFloor ? float.MinValue : collider.Node.Position.X);
         return nearest is null ? null : new Hit(nearest.Node, Unproject(screen));

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Tapward.Engine.Field;
 
 /// <summary>
-/// Tells its object's components which colliders it ran into, nearest first. It sweeps its whole path of each frame,
-/// so speed never skips a target.
+/// Tells its object's components which colliders of its layer it ran into, nearest first. It sweeps its whole path of
+/// each frame, so speed never skips a target.
 /// </summary>
 public sealed class Sensor : Component
 {
@@ -47,7 +47,7 @@ public sealed class Sensor : Component
             var offset = Flat(collider.Node.Position - from);
             var along = path == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(offset, path) / path.LengthSquared(), 0, 1);
             var isNear = Vector2.Distance(offset, path * along) <= collider.Radius * collider.Node.WorldScale;
-            if (isNear && !collider.IsFloor && !touched.Contains(collider))
+            if (isNear && !collider.IsFloor && collider.Node.Layer == Node.Layer && !touched.Contains(collider))
             {
                 Met.Add((along, collider));
             }

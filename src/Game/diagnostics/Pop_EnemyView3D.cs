@@ -9,7 +9,8 @@ public sealed class Pop_EnemyView3D : ViewerPopup
     public Text txtMp = null!;
 
     public static Node Template(EnemyType enemy) => Viewer<Pop_EnemyView3D>(
-        $"Enemy/{enemy}", popup => [Kit.Label().As(out popup.txtHp), Kit.Label().Hidden().As(out popup.txtMp)]);
+        view => view.Set_EnemyView3D(enemy.ToString()),
+        popup => [Kit.Label().As(out popup.txtHp), Kit.Label().Hidden().As(out popup.txtMp)]);
 
     public static void Debug_EnemyData(OptionBase.EnemyData enemy)
     {

@@ -5,7 +5,8 @@ namespace Tapward.Diagnostics;
 /// <summary>The viewer of a hero.</summary>
 public sealed class Pop_HeroView3D : ViewerPopup
 {
-    public static Node Template(HeroType hero) => Viewer<Pop_HeroView3D>($"Hero/{hero}", _ => []);
+    public static Node Template(HeroType hero) =>
+        Viewer<Pop_HeroView3D>(view => view.Set_HeroView3D(hero.ToString()), _ => []);
 
     public static void Debug_HeroData(OptionBase.HeroData hero)
     {

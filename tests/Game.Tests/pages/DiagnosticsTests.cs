@@ -47,6 +47,50 @@ public sealed class DiagnosticsTests
     }
 
     [Fact]
+    public void A_drag_turns_the_viewers_figure_a_degree_a_pixel_and_past_a_quarter_mirrors_it()
+    {
+        using var game = GameDriver.InBattle();
+        var view = game.OpenUnlisted(Pop_HeroView3D.Template(HeroType.Kuro)).Require<Pop_HeroView3D>().View;
+        var figure = view.obj3D!;
+
+        Turn(30);
+        Assert.Equal((30f, true), (view.sp3D.Yaw, IsMirrored()));
+        Turn(100);
+        Assert.Equal((130f, false), (view.sp3D.Yaw, IsMirrored()));
+
+        game.Back();
+        Assert.False(figure.IsAlive() || view.cam3D.IsRunning);
+
+        void Turn(float pixels) => game.Drag(new(500, 500), new(500 - pixels, 500));
+
+        // The viewer's camera draws last.
+        bool IsMirrored()
+        {
+            var picture = new DrawList();
+            App.Draw(picture);
+            return picture.Commands[^1].Transform.GetDeterminant() < 0;
+        }
+    }
+
+    [Fact]
+    public void The_game_services_buttons_show_a_reported_score_only_after_signing_in()
+    {
+        using var game = GameDriver.InBattle();
+        var buttons = Scene.Add(new Node()).Add(new GPGTest { txtTemp = new Text(), temp = 776 });
+
+        buttons.Event_Active();
+        buttons.Event_LeaderBoard();
+        game.Step(2);
+        Assert.Equal((true, false), (game.Logged("True leaderboard_Stage 777"), game.IsShown("Pop_Records")));
+
+        buttons.Event_Login();
+        game.Step(2);
+        buttons.Event_LeaderBoard();
+        game.Step(2);
+        Assert.Contains("Best stage\n777", game.TextOf("Pop_Records"));
+    }
+
+    [Fact]
     public void The_checks_write_their_lines()
     {
         using var game = GameDriver.InBattle(gold: 500);

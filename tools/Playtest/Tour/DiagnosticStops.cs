@@ -11,6 +11,8 @@ public static class DiagnosticStops
         using var game = GameDriver.InBattle();
         game.OpenUnlisted(Pop_HeroView3D.Template(HeroType.Kuro)).Require<Pop_HeroView3D>().Set_Info(12, "Kuro");
         photo.Shoot("hero");
+        game.Drag(new(460, 500), new(280, 500));
+        photo.Shoot("hero-turned");
         game.OpenUnlisted(Pop_EnemyView3D.Template(default)).Require<Pop_EnemyView3D>()
             .Set_Info(3, default(EnemyType).ToString(), 1.5f);
         photo.Shoot("enemy");

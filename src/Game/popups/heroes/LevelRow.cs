@@ -54,12 +54,11 @@ public abstract class LevelRow : GoldRow
         return priced.Value.Costs;
     }
 
-    protected void Raise(OptionBase.HeroData hero, int levels, AchieveType chain, GoogleAchieveKind counter)
+    protected void Raise(OptionBase.HeroData hero, int levels, AchieveType chain)
     {
         var target = hero.lv + levels;
         heroMgr.Effect_LevelUp(hero.posHead, target % PowerLevelEvery == 0);
         HeroHireBundle.Set_HeroHireData(hero, target);
-        AchieveBundle.Add_AchieveDataCnt(chain, levels);
-        loadMgr.gpgsMgr.GoogleReport_Achievement(counter, levels);
+        Tally.Achievement(chain, levels);
     }
 }

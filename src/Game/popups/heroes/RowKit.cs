@@ -69,9 +69,7 @@ public static class RowKit
             .Pad(8).On(Surface.Well).Named(words.ToString());
 
     /// <summary>Points a new player at the button in the same <see cref="Slot"/>.</summary>
-    public static Node Arrow() => Kit.Figure("Ui/Bob")
-        .Set<Skeleton>(bob => bob.Hold("item", Kit.Icon("ArrowRight", 64)))
-        .Named("Arrow").Pin(Anchor.Left, -26).Hidden();
+    public static Node Arrow() => Kit.Pointer("ArrowRight").Named("Arrow").Pin(Anchor.Left, -26).Hidden();
 
     /// <summary>Keeps a list's last row off the tab bar.</summary>
     public static Node Dummy() => new Node("Dummy").Height(4);

@@ -13,10 +13,16 @@ public sealed class View3D : Component
     public float tCur;
     public float rotStart;
 
+    /// <summary>A root of its own, hidden until it has a figure. Its camera draws over the canvas.</summary>
+    public static Node Template(float zoom) => Kit.Part<View3D>(view => new Node().Hidden().With(
+        new Node("Camera").Having(new Camera { Layer = ViewerLayer, IsOverlay = true, Zoom = zoom }).As(out view.cam3D),
+        new Node("Turntable").As(out view.sp3D)));
+
     public void Reset_View3D()
     {
         sp3D.LocalPosition = Vector3.Zero;
-        obj3D?.Destroy();
+        obj3D?.Hidden().Destroy();
+        obj3D = null;
         Show(false);
     }
 
@@ -61,7 +67,8 @@ public sealed class View3D : Component
             return;
         }
 
-        tStart = isStart ? tStart : Input.Pointer.X;
+        // From the touch, since the pointer may have moved on within the step of the press.
+        tStart = isStart ? tStart : Input.Touches[0].Position.X;
         isStart = true;
         tCur = Input.Touches[^1].Position.X;
         sp3D.Yaw = tStart - tCur + rotStart;

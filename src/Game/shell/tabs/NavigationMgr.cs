@@ -34,7 +34,6 @@ public sealed class NavigationMgr : PageBase
         SetUI_ShowBotArrowList();
     }
 
-    private static Node Arrow(BotKind tab) => Kit.Figure("Ui/Bob")
-        .Set<Skeleton>(bob => bob.Hold("item", Kit.Icon("ArrowDown", 72)))
-        .At(((int)tab - 2) * Canvas.Width / 5, 84).Named("Arrow_" + tab).Hidden();
+    private static Node Arrow(BotKind tab) =>
+        Kit.Pointer("ArrowDown", 72).At(((int)tab - 2) * Canvas.Width / 5, 84).Named("Arrow_" + tab).Hidden();
 }

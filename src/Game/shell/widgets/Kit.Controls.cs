@@ -70,9 +70,6 @@ public static partial class Kit
     /// <summary>A scrolling column that takes the height left over. Keep its <see cref="ScrollView"/>.</summary>
     public static Node List(params ReadOnlySpan<Node> rows) => Scroller(Column(rows).Aligned(Anchor.Top));
 
-    public static Node GridList(int columns, float cellWidth, float cellHeight) =>
-        Scroller(Grid(columns, cellWidth, cellHeight));
-
     /// <summary>Says why a list is empty. Put it beside the list in a stack; it starts hidden.</summary>
     public static Node Empty(string icon, Words why) =>
         Column(Icon(icon, 96), Paragraph(why, color: Theme.Quiet)).Gap(16).Pad(32).Named("Empty").Fill().Hidden();

@@ -50,6 +50,10 @@ public static partial class Kit
     public static Node Figure(string rig, string? clip = "Idle") =>
         new Node(rig[(rig.LastIndexOf('/') + 1)..]).Having(new Skeleton(rig) { AutoPlay = clip });
 
+    /// <summary>A bobbing arrow that shows a new player where to press.</summary>
+    public static Node Pointer(string icon, float size = 64) =>
+        Figure("Ui/Bob").Set<Skeleton>(bob => bob.Hold("item", Icon(icon, size)));
+
     /// <summary>A block of one colour.</summary>
     public static Node Block(Color color) => new Node("Block").Having(new Image { Color = color });
 

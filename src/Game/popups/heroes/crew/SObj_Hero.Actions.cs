@@ -70,7 +70,7 @@ public sealed partial class SObj_Hero
         var isOpen = Current == Stage.LevelUp && IsBelowLimit(heroData.lv, step) && (step == 0 || !lvMaskAry[step]);
         if (isOpen && TryPay(lvCostAry[step]))
         {
-            Raise(heroData, (int)Define.extraLvAry[step], AchieveType.CrewLevelUp, GoogleAchieveKind.CrewLv);
+            Raise(heroData, (int)Define.extraLvAry[step], AchieveType.CrewLevelUp);
             Event_LevelUp();
         }
     }

@@ -102,14 +102,10 @@ public sealed partial class SObj_UserHero : LevelRow
         }
 
         var levels = (int)Define.extraLvAry[step];
-        Raise(kuroData, levels, AchieveType.KuroLevelUp, GoogleAchieveKind.KuroLv);
+        Raise(kuroData, levels, AchieveType.KuroLevelUp);
         Check_Tutorial_First10Level(kuroData.lv);
         Check_Tutorial_FirstRollbackLevel(kuroData.lv);
-        if (QuestBundle.Add_QuestCount(QuestType.KuroLevelup, levels))
-        {
-            gUI_User.SetUI_Quest();
-        }
-
+        Tally.Quest(QuestType.KuroLevelup, levels);
         if (step == 0)
         {
             NavigationBundle.Set_isShow(NavigationType.FirstKuroLvupCost);

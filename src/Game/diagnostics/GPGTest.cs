@@ -1,4 +1,4 @@
-namespace Tapward.Net.Services;
+namespace Tapward.Diagnostics;
 
 /// <summary>Button handlers for trying out the game services. No scene of the game carries it.</summary>
 public sealed class GPGTest : Component
