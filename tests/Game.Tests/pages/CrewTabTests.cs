@@ -136,6 +136,18 @@ public sealed class CrewTabTests
     }
 
     [Fact]
+    public void A_wake_up_that_buys_alchemy_shows_in_the_gold_of_the_fight()
+    {
+        using var game = Crew(1e30, [1, 1, 1000], () => GameDriver.StartAtFight(42));
+        var shown = game.Get<Area_MainStats>().txt_WaveCoin;
+        var before = shown.Value;
+
+        game.Click("Bt_Hero_WakeUp");
+
+        Assert.NotEqual(before, shown.Value);
+    }
+
+    [Fact]
     public void A_passive_skill_is_sold_once_as_soon_as_the_gold_is_there_and_shows_in_the_header()
     {
         using var game = Crew(74, [10]);

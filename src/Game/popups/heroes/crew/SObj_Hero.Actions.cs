@@ -41,6 +41,9 @@ public sealed partial class SObj_Hero
         parantHero.Renewal_Levelup(heroData, parantHeroScrollIndex);
         Finish(soundKind.Button_Nomal);
         sExtra.Init_Combo();
+
+        // Alchemy may be among the skills that came with it.
+        gUI_User.SetUI_WaveCoin();
     }
 
     public void Bt_Event_Hero_Info()
