@@ -1,0 +1,108 @@
+using System.Diagnostics;
+
+namespace Tapward.Playtest.Monkeying;
+
+/// <summary>
+/// One long sitting without a restart. The first half never leaves the game scene, where a scene change would sweep a
+/// leak away; the second half goes through raids, rollbacks and loads as well.
+/// </summary>
+public sealed class Endurance(TextWriter output)
+{
+    private const int SamplesPerHalf = 12;
+    private const int ActionsPerMinute = 20;
+    private const long Megabyte = 1 << 20;
+
+    // A middle save with the local server.
+    private readonly Setup setup = new(2);
+
+    /// <summary>Whether the last third of the readings is ever back within the slack of the earlier peak.</summary>
+    /// <remarks>Pages are built and pools filled on first use, so the readings climb before they settle.</remarks>
+    public static bool IsLevel(IReadOnlyList<long> readings, long slack) =>
+        readings.TakeLast(readings.Count / 3).Min() <= readings.SkipLast(readings.Count / 3).Max() + slack;
+
+    /// <summary>Answers whether the game came through level and without a fault.</summary>
+    /// <param name="judgesGrowth">Off for a sitting too short to have built every page.</param>
+    public bool Play(double hours, bool judgesGrowth = true)
+    {
+        var watch = Stopwatch.StartNew();
+        var folder = Directory.CreateTempSubdirectory("tapward-log-");
+        var log = new LogFile(Path.Combine(folder.FullName, "tapward.log"), TimeProvider.System);
+        var lines = 0L;
+        Monkey? monkey = null;
+        try
+        {
+            using var game = setup.Start((level, line) =>
+            {
+                Interlocked.Increment(ref lines);
+                log.Write(level, line);
+            });
+            monkey = new Monkey(game, setup.Seed, restarts: false) { Avoids = LeavesTheScene };
+            var isLevel = PlayHalf(monkey, hours / 2, "in one scene");
+            monkey.Avoids = EndsTheSitting;
+            isLevel &= PlayHalf(monkey, hours / 2, "across scenes");
+
+            var files = folder.GetFiles();
+            var largest = files.Select(file => file.Length).DefaultIfEmpty().Max();
+            output.WriteLine($"  log: {lines:N0} lines; {files.Length} files, the larger {largest:N0} bytes");
+            output.WriteLine($"{hours} h in one sitting, {monkey.Actions:N0} actions, {watch.Elapsed.TotalSeconds:0} s");
+            return (isLevel || !judgesGrowth) && files.Length <= 2 && largest <= LogFile.DefaultCap;
+        }
+        catch (Exception fault)
+        {
+            Rounds.Report(output, setup, fault, monkey);
+            return false;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static bool EndsTheSitting(Node button) =>
+        button.Name is nameof(Pop_Check_Escape.Bt_Event_Quit) or nameof(Pop_Check_Reset.Bt_Event_Reset);
+
+    private static bool LeavesTheScene(Node button) => EndsTheSitting(button)
+        || button.Name is nameof(Page_RollBack.Bt_Event_Rollback) or "Bt_Event_GotoRaid" or "Bt_Event_Pop_Load";
+
+    private bool PlayHalf(Monkey monkey, double hours, string title)
+    {
+        List<long> objects = [], memory = [];
+        var (start, framesPerSample) = (monkey.Frames, hours * 3600 * App.StepsPerSecond / SamplesPerHalf);
+        while (objects.Count < SamplesPerHalf)
+        {
+            while (monkey.Frames < start + ((objects.Count + 1) * framesPerSample))
+            {
+                PlayAMinute(monkey);
+            }
+
+            objects.Add(Scene.Roots.Sum(root => root.Subtree(includeInactive: true).Count()));
+            memory.Add(GC.GetTotalMemory(forceFullCollection: true));
+        }
+
+        var isLevel = IsLevel(objects, slack: 300) && IsLevel(memory, slack: Megabyte);
+        output.WriteLine($"{hours} h {title}: {(isLevel ? "level" : "GROWING")}");
+        output.WriteLine($"  objects: {string.Join(' ', objects)}");
+        output.WriteLine($"  heap in MB: {string.Join(' ', memory.Select(bytes => $"{(double)bytes / Megabyte:0.0}"))}");
+        return isLevel;
+    }
+
+    /// <summary>A spell of clicking about, a spell of tapping, and the crew fights on alone.</summary>
+    private static void PlayAMinute(Monkey monkey)
+    {
+        var end = monkey.Frames + (60 * App.StepsPerSecond);
+        for (var i = 0; i < ActionsPerMinute; i++)
+        {
+            monkey.Act();
+        }
+
+        monkey.Resume();
+        for (var i = 0; i < 50; i++)
+        {
+            Input.Press(Finger.Space, default);
+            Input.Release(Finger.Space, default);
+            monkey.Step(App.StepsPerSecond / 5);
+        }
+
+        monkey.Step((int)(end - monkey.Frames));
+    }
+}
