@@ -4,8 +4,10 @@ using System.Text;
 namespace Tapward.Engine;
 
 /// <summary>A log on disk that keeps two files of at most <paramref name="capBytes"/> each.</summary>
-public sealed class LogFile(string path, TimeProvider clock, int capBytes = 512 * 1024)
+public sealed class LogFile(string path, TimeProvider clock, int capBytes = LogFile.DefaultCap)
 {
+    public const int DefaultCap = 512 * 1024;
+
     private readonly Lock gate = new();
 
     public void Write(LogLevel level, string line)

@@ -1,6 +1,7 @@
 using Tapward.Desktop.Startup;
 using Tapward.Playtest.Benching;
 using Tapward.Playtest.Crashing;
+using Tapward.Playtest.Monkeying;
 using Tapward.Playtest.Touring;
 
 const string Usage = """
@@ -9,6 +10,8 @@ const string Usage = """
       tour DIR [FILTER...]   draw every screen (or those whose name holds a filter) into DIR, in both languages
       bench [--short]        measure speed and memory against their aims (Linux; the short form judges no speed)
       crash [--short]        kill a playing game 200 times, then break its disk, and check the save (Linux)
+      monkey [--seed N] [--actions N] [--hours N]
+                             a million random actions, then 24 simulated hours in one sitting; 0 skips either
     """;
 
 try
@@ -19,6 +22,7 @@ try
         ["bench"] or ["bench", "--short"] when OperatingSystem.IsLinux() => BenchCommand.Run(isShort: args.Length > 1),
         ["crash"] or ["crash", "--short"] when OperatingSystem.IsLinux() => CrashCommand.Run(isShort: args.Length > 1),
         [Victim.Command, var dataDir] => Victim.Play(dataDir),
+        ["monkey", .. var options] => MonkeyCommand.Run(options) ?? Refuse(Usage),
         _ => Refuse(Usage),
     };
 }

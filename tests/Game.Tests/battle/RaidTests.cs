@@ -27,8 +27,10 @@ public class RaidTests
         Assert.Equal(4, GameDriver.FindAll(Entry).Count());
     }
 
-    [Fact]
-    public void A_win_closes_the_give_up_question_and_pays_even_if_the_window_closes_during_the_talk()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_closes_the_give_up_question_and_pays_even_if_the_game_ends_during_the_talk(bool crash)
     {
         using var game = GameDriver.InBattle();
         var before = UserBundle.Get_CrystalCoin();
@@ -39,7 +41,7 @@ public class RaidTests
 
         Assert.False(game.IsShown("Pop_Raid_GiveUp"));
         Assert.True(game.CanClick("Page_TalkRaid/Bt_Event_Skip"));
-        game.Restart();
+        game.Restart(crash: crash);
         Assert.Equal(before + 40, UserBundle.Get_CrystalCoin());
     }
 

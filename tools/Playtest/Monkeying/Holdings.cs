@@ -20,7 +20,8 @@ public sealed record Holdings(List<(int Design, double Abilities)> Weapons, (str
         ];
         (string Name, double Amount)[] others =
         [
-            ("gold", save.goldCoin), ("picked-up devil coins", save.devilTempCoin), ("raid tickets", save.raidCnt),
+            ("gold", save.goldCoin), ("picked-up devil coins", save.devilTempCoin),
+            ("raid entries", save.raidCnt + 1), // the day's paid entry takes the tickets to -1
             ("gift boxes", Math.Min(save.giftGold, Math.Min(save.giftSilver, save.giftBronze))),
             ("fight", save.dungeonIdx), ("play time", save.playTime), ("quest count", save.questCount),
         ];

@@ -19,6 +19,9 @@ public sealed partial class Monkey
         this.game = game;
         dice = new Random(seed);
         Referee = new Referee(game);
+
+        // The server is right to refuse what a monkey types.
+        Array.ForEach(["ERROR_COUPON_", "ERROR_PARAM"], game.AllowError);
         var rare = restarts ? 1 : 0;
         moves =
         [

@@ -23,6 +23,7 @@ public sealed partial class GameUI_Raid : RaidBase
     private Text txtDifficulty = null!;
     private Node clock = null!;
     private Node btGiveUp = null!;
+    private bool isWinBooked;
 
     public override void Res_Init()
     {
@@ -92,8 +93,15 @@ public sealed partial class GameUI_Raid : RaidBase
         }
     }
 
-    public void Bt_Event_Clear()
+    /// <summary>Pays the win and records it, once.</summary>
+    public void BookWin()
     {
+        if (isWinBooked)
+        {
+            return;
+        }
+
+        isWinBooked = true;
         var coin = raidData.coinKind;
         if (coin is CoinKind.goldCoin or CoinKind.crystalCoin or CoinKind.devilCoin or CoinKind.ancientCoin)
         {
@@ -106,6 +114,11 @@ public sealed partial class GameUI_Raid : RaidBase
 
         // Last, so that its save holds the reward too.
         UserBundle.Set_RaidClear(raidData.raidType, true);
+    }
+
+    public void Bt_Event_Clear()
+    {
+        BookWin();
         OpenExit<Pop_Raid_Success>();
     }
 

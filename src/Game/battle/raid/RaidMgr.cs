@@ -90,7 +90,12 @@ public sealed class RaidMgr : RaidBase
         });
     }
 
-    public void Set_ClearReady() => EndFight(TalkRaidType.TalkWin, soundKind.BackFX_BossTrue);
+    public void Set_ClearReady()
+    {
+        // Booked before the talk, which a crash may cut short.
+        gUI_Raid.BookWin();
+        EndFight(TalkRaidType.TalkWin, soundKind.BackFX_BossTrue);
+    }
 
     public void Set_FailReady() => EndFight(TalkRaidType.TalkFail, soundKind.BackFX_BossFalse);
 
@@ -119,7 +124,7 @@ public sealed class RaidMgr : RaidBase
     {
         Init_IsReady();
 
-        // Left open, the question would let the player leave a won raid before it has paid.
+        // Left open, the question would offer to give up a fight that is over.
         if (pageMgr.Get_IsOpen_Page<Pop_Raid_GiveUp>() is { } question)
         {
             pageMgr.Page_Close(question.Node, isMask: false, isBtShow: false);

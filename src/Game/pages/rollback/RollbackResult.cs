@@ -13,6 +13,8 @@ public abstract partial class RollbackResult : PageBase
     public Text txtBonus = null!;
     public Node confetti = null!;
 
+    public override bool AwaitsAnswer => true;
+
     protected abstract double Coins { get; }
 
     public virtual void SetUI_Obj()

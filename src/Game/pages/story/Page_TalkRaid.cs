@@ -58,15 +58,6 @@ public sealed class Page_TalkRaid : TalkPage
         }
     }
 
-    // A win is paid when its talk ends, so closing the window must end it.
-    protected override void OnQuit()
-    {
-        if (talkType == TalkRaidType.TalkWin)
-        {
-            Set_Finish();
-        }
-    }
-
     private void ContinueRaid()
     {
         switch (talkType)

@@ -9,6 +9,8 @@ public abstract class TalkPage : PageBase
 
     private bool isTalking;
 
+    public override bool AwaitsAnswer => true;
+
     public void Bt_Event_Skip()
     {
         Skip();

@@ -10,6 +10,8 @@ public sealed class Pop_Wait : PageBase
     private Action<bool>? ended;
     private double endsAt;
 
+    public override bool AwaitsAnswer => true;
+
     [Prefab(PathJ.Page)]
     public static Node Template() => Kit.Popup<Pop_Wait>(TextId.WaitTitle, popup =>
     [

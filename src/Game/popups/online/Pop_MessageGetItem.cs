@@ -52,6 +52,16 @@ public sealed class Pop_MessageGetItem : OnlinePopup
         }
     }
 
+    // The popup may have been closed and opened again while the first claim was on its way.
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (parentMail.ExceptHideID(messageData.id))
+        {
+            Close();
+        }
+    }
+
     public new sealed class OptionData
     {
         public required Page_MailBox parentMail;

@@ -10,6 +10,8 @@ public class NoticePopup : PageBase
 
     public Text txtTitle => frame.title;
 
+    public override bool AwaitsAnswer => true;
+
     public override void OnOption() => SetUI_Init();
 
     public void SetUI_Init(SpineJ.SpineAni_Popup kind = SpineJ.SpineAni_Popup.Cen_Start) => sPop.Do_SpineAni_Open(kind);

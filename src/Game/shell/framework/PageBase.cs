@@ -22,6 +22,9 @@ public class PageBase : Component
     /// <summary>Set on popups and pages that have the kit's frame.</summary>
     public PageFrame frame = null!;
 
+    /// <summary>The player has to answer this page, so neither an older page nor a tab may be shuffled over it.</summary>
+    public virtual bool AwaitsAnswer => false;
+
     /// <summary>Hands an option to the screen on another object, such as a list row.</summary>
     public static void Set_Option(Node _obj, object? _opt) => _obj.Require<PageBase>().Deliver(_opt);
 

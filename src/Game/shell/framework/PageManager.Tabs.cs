@@ -27,6 +27,14 @@ public sealed partial class PageManager
         var chosen = botPageList[(int)_botKind];
         chosen.SetActive(true);
         chosen.MoveToTop();
+
+        // The bar can be lifted over the mask, but its pages must not hide a question or lead away from it.
+        foreach (var page in FromLowestQuestion())
+        {
+            mask.MoveToTop();
+            page.MoveToTop();
+        }
+
         Get_BotBt().Node.MoveToTop();
         PageBase.Set_Option(chosen, opt);
         targetBotKind = _botKind;

@@ -247,6 +247,10 @@ public sealed partial class PageManager : Component
         }
     }
 
+    /// <summary>The lowest open page that awaits an answer, and the pages over it, from the bottom up.</summary>
+    private List<Node> FromLowestQuestion() =>
+        [.. OpenPages.Reverse().SkipWhile(page => !page.AwaitsAnswer).Select(page => page.Node)];
+
     private void Restack(bool isMask, bool isBtShow)
     {
         var open = pageList.FindAll(page => page.ActiveSelf);
@@ -262,7 +266,8 @@ public sealed partial class PageManager : Component
             return;
         }
 
-        foreach (var page in open)
+        // Pages restack in the order in which they were made, but a question stays where it is, as does all above it.
+        foreach (var page in open.Except(FromLowestQuestion()).Concat(FromLowestQuestion()).ToList())
         {
             if (isBtShow)
             {
