@@ -8,6 +8,7 @@ public sealed class PlaytestTests
     [Theory]
     [InlineData("bench")]
     [InlineData("crash")]
+    [InlineData("monkey")]
     public async Task The_short_form_passes(string command)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Studio).Assembly.Location, command, "--short"])

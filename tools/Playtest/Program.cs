@@ -10,7 +10,7 @@ const string Usage = """
       tour DIR [FILTER...]   draw every screen (or those whose name holds a filter) into DIR, in both languages
       bench [--short]        measure speed and memory against their aims (Linux; the short form judges no speed)
       crash [--short]        kill a playing game 200 times, then break its disk, and check the save (Linux)
-      monkey [--seed N] [--actions N] [--hours N]
+      monkey [--short | --seed N --actions N --hours N]
                              a million random actions, then 24 simulated hours in one sitting; 0 skips either
     """;
 

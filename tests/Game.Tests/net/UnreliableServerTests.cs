@@ -135,6 +135,20 @@ public sealed class UnreliableServerTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_popup_opened_again_goes_when_the_first_claim_is_paid()
+    {
+        ShowMail(Mail(1, CoinKind.crystalCoin, 300));
+        var row = game.Get<SObj_MailBox>();
+
+        Claim();
+        game.Get<Pop_MessageGetItem>().frame.Leave();
+        row.Bt_Event_MailGet();
+        Settle(game);
+
+        Assert.Equal((307, false), (Crystals, game.IsShown("Pop_MessageGetItem")));
+    }
+
+    [Fact]
     public void Mail_that_cannot_be_paid_is_not_consumed()
     {
         ShowMail(

@@ -32,6 +32,22 @@ public sealed class PageFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_question_is_buried_neither_by_a_newer_page_nor_by_a_tab()
+    {
+        game.Pages.PageOpen<Pop_Check_Reset>();
+        Open("A");
+        game.Pages.PageOpen<Pop_Check_Reset>();
+        Open("B");
+
+        game.Click("B/Close");
+        Assert.Equal("BotBts A Mask Pop_Check_Reset", Stack);
+
+        game.Pages.PageOpen<Pop_Check_Reset>(isLayered: false, isBtShow: true);
+        game.Click("Tab_Hero");
+        Assert.Equal("Page_Hero Mask Pop_Check_Reset BotBts", Stack);
+    }
+
+    [Fact]
     public void A_page_is_made_once_and_hears_only_of_options_that_are_given()
     {
         var page = Open("A", "first");

@@ -68,6 +68,11 @@ public sealed partial class Monkey
         {
             TypeText();
         }
+        else if (Scene.Find<PageManager>(ScenePaths.PageManager)?.Get_IsOpen_Page<Pop_Wait>() is not null
+            && dice.Next(2) == 0)
+        {
+            Idle(Pop_Wait.Seconds);
+        }
     }
 
     private void ClickAgain()

@@ -3,9 +3,11 @@ namespace Tapward.Playtest.Monkeying;
 // The keyboard, and what happens to the game from outside.
 public sealed partial class Monkey
 {
+    private static readonly string[] Coupons = ["RINGTHEBELLAGAIN", "goodnighttapward", "0000000000000000"];
+
     private static readonly string[] Phrases =
     [
-        "RINGTHEBELLAGAIN", "goodnighttapward", "0000000000000000", "Bell", "종지기", " ", "e", "<b>%s</b>", "'; --",
+        "Bell", "종지기", " ", "e", "<b>%s</b>", "'; --",
         "\"\\", "a&b=c", "👩‍👩‍👧", "\ud800", "line\nbreak\t", "{}", new('W', 300),
     ];
 
@@ -26,17 +28,23 @@ public sealed partial class Monkey
 
     private void TypeText()
     {
-        var phrase = OneOf(Phrases);
+        var phrase = OneOf(dice.Next(3) == 0 ? Coupons : Phrases);
         Note($"type \"{phrase[..Math.Min(20, phrase.Length)]}\"");
         Input.Compose(OneOf("", "ㄱ"));
         Input.Type(phrase);
         Input.Compose(OneOf("", "", "", "가"));
+        if (dice.Next(2) == 0)
+        {
+            Press(Key.Enter);
+        }
+
         Step();
     }
 
-    private void Idle()
+    private void Idle() => Idle(OneOf(1, 1, 1, 2, 2, 6, 6, 35));
+
+    private void Idle(int seconds)
     {
-        var seconds = OneOf(1, 1, 1, 2, 2, 6, 6, 35);
         Note($"wait {seconds} s");
         for (; seconds > 0; seconds--)
         {

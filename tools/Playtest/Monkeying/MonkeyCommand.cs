@@ -8,6 +8,12 @@ public static class MonkeyCommand
     /// <summary>The exit code, or null when the arguments make no sense.</summary>
     public static int? Run(string[] args)
     {
+        if (args is ["--short"])
+        {
+            var isSound = new Rounds(Console.Out).Play(firstSeed: 0, total: 2400, actionsPerRound: 300);
+            return isSound & new Endurance(Console.Out).Play(hours: 0.4, judgesGrowth: false) ? 0 : 1;
+        }
+
         var options = new Dictionary<string, int> { ["--seed"] = 0, ["--actions"] = 1_000_000, ["--hours"] = 24 };
         foreach (var pair in args.Chunk(2))
         {

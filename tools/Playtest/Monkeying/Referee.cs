@@ -6,6 +6,7 @@ namespace Tapward.Playtest.Monkeying;
 public sealed partial class Referee(GameDriver game)
 {
     private readonly DrawList picture = new();
+    private readonly HashSet<PageBase> masked = [];
     private List<PageBase> stack = [];
     private Holdings? holdings;
     private int weaponsAtStake;
@@ -95,13 +96,12 @@ public sealed partial class Referee(GameDriver game)
 
     private static int WeaponsTakenBy(PageBase page) => page switch
     {
-        SingleSalePopup or Pop_Check_OptChange => 1,
-        Pop_InvenSellAllItem or Pop_Check_FirePot => WeaponHaveBundle.weaponHaveCnt,
+        SaleQuestion or SingleSalePopup or Pop_Check_OptChange => 1,
+        Pop_InvenCheck_AllSell or Pop_InvenSellAllItem or Pop_Check_FirePot => WeaponHaveBundle.weaponHaveCnt,
         _ => 0,
     };
 
-    private static bool WantsAnswer(PageBase page) => page is NoticePopup or TalkPage or Pop_Wait
-        || page.Node.Get<RollbackStep>() is not null;
+    private static bool WantsAnswer(PageBase page) => page is NoticePopup or TalkPage or Pop_Wait or RollbackResult;
 
     private void CheckStack(PageManager pages, List<PageBase> before)
     {
@@ -111,6 +111,7 @@ public sealed partial class Referee(GameDriver game)
             throw new Fault($"The mask is stuck over {stack.FirstOrDefault()?.Node.Name ?? "the game"}");
         }
 
+        masked.IntersectWith(stack);
         if (stack is not [var top, ..])
         {
             return;
@@ -121,6 +122,15 @@ public sealed partial class Referee(GameDriver game)
             && next != top && WantsAnswer(next))
         {
             throw new Fault($"{next.Node.Name} is buried under {top.Node.Name}");
+        }
+
+        if (mask.ActiveSelf)
+        {
+            masked.UnionWith(stack);
+        }
+        else if (masked.Contains(top) && pages.Get_PageReady())
+        {
+            throw new Fault($"{top.Node.Name} lost its mask after {before.FirstOrDefault()?.Node.Name}");
         }
 
         if (WantsAnswer(top) && pages.Get_IsOpen_BotPop()

@@ -24,6 +24,7 @@ public sealed record Setup(int Seed)
         Host Adjust(Host host) => server(host with
         {
             SystemLanguage = Language,
+            Settings = new Dictionary<string, string>(host.Settings) { ["log-events"] = "true" },
             Random = new Random(dice.Next()),
             Services = [new LocalOfferwall(), new LocalAnalytics()],
             Log = (level, line) =>
@@ -63,7 +64,23 @@ public sealed record Setup(int Seed)
         UserBundle.Set_QuestSpecial(dice.Next(2 * UserBundle.Get_LimitSpecial()));
         for (var i = 0; i < weapons; i++)
         {
-            WeaponBaseBundle.Grant_WeaponData(FirstWeapon + dice.Next(UserSaveData.weaponCollectionCnt));
+            var weapon = WeaponBaseBundle.Grant_WeaponData(FirstWeapon + dice.Next(UserSaveData.weaponCollectionCnt));
+            if (dice.Next(3) == 0)
+            {
+                WeaponBaseBundle.Del_HaveData_Add_WearData(weapon!, isRingLeft: true);
+            }
+        }
+
+        if (dice.Next(5) == 0)
+        {
+            Prefs.SetInt(UserBundle.IDTypeKey, (int)IDType.DEVICEID);
+        }
+
+        if (Save == Progress.Middle && dice.Next(3) == 0)
+        {
+            GameDriver.StartTimeAttack(secondsAgo: 3600);
+            GameDriver.StartAtFight(WeekRankBundle.clearWave - dice.Next(2, 10));
+            GameDriver.SetOwnLevel(2000);
         }
 
         if (Save != Progress.Early)

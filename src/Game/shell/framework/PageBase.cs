@@ -22,7 +22,7 @@ public class PageBase : Component
     /// <summary>Set on popups and pages that have the kit's frame.</summary>
     public PageFrame frame = null!;
 
-    /// <summary>The player has to answer this page, so neither an older page nor a tab may be shuffled over it.</summary>
+    /// <summary>The player has to answer this page, so no older page or tab may be shuffled over it.</summary>
     public virtual bool AwaitsAnswer => false;
 
     /// <summary>Hands an option to the screen on another object, such as a list row.</summary>

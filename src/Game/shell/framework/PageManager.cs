@@ -266,8 +266,9 @@ public sealed partial class PageManager : Component
             return;
         }
 
-        // Pages restack in the order in which they were made, but a question stays where it is, as does all above it.
-        foreach (var page in open.Except(FromLowestQuestion()).Concat(FromLowestQuestion()).ToList())
+        // Pages restack in the order in which they were made, but a question keeps its place, as does all above it.
+        var kept = FromLowestQuestion();
+        foreach (var page in open.Except(kept).Concat(kept))
         {
             if (isBtShow)
             {
