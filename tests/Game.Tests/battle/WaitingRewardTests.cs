@@ -1,6 +1,6 @@
 namespace Tapward.Tests.Battle;
 
-/// <summary>A reward holds the fights up, but the tab bar can be used above it.</summary>
+/// <summary>A reward holds the fights up, and nothing done meanwhile may spoil it.</summary>
 public sealed class WaitingRewardTests
 {
     [Theory]
@@ -22,7 +22,7 @@ public sealed class WaitingRewardTests
         UserBundle.Set_QuestCount(int.MaxValue, QuestBundle.Get_CurrentQuest().count);
         var before = game.Gold;
 
-        game.Click("Tab_Quest");
+        ForceTabOverReward(game, BotKind.Page_Quest);
         game.Click("Bt_Event_WaveGold");
 
         var paid = game.Gold - before;
@@ -36,6 +36,7 @@ public sealed class WaitingRewardTests
     {
         using var game = GameDriver.BeforeRollback();
         ComeBack(game);
+        ForceTabOverReward(game, BotKind.Page_Skill);
         game.OpenRollback();
 
         game.Click("Bt_Event_Rollback");
@@ -80,6 +81,13 @@ public sealed class WaitingRewardTests
         game.WaitForPack();
 
         Assert.Equal((7, Fight.Tough + 1), (UserBundle.Get_CrystalCoin(), Fight.Current));
+    }
+
+    // A tab opens beneath the reward's mask; the figures must hold without that cover too.
+    private static void ForceTabOverReward(GameDriver game, BotKind tab)
+    {
+        game.Pages.Get_BotBt().Press(tab);
+        game.Pages.botPageList[(int)tab].MoveToTop();
     }
 
     private static void ComeBack(GameDriver game)

@@ -6,7 +6,8 @@ namespace Tapward.Playtest.Monkeying;
 /// One long sitting without a restart. The first half never leaves the game scene, where a scene change would sweep a
 /// leak away; the second half goes through raids, rollbacks and loads as well.
 /// </summary>
-public sealed class Endurance(TextWriter output)
+/// <param name="judgesGrowth">Off for a sitting too short to have built every page.</param>
+public sealed class Endurance(TextWriter output, bool judgesGrowth = true)
 {
     private const int SamplesPerHalf = 12;
     private const int ActionsPerMinute = 20;
@@ -15,14 +16,14 @@ public sealed class Endurance(TextWriter output)
     // A middle save with the local server.
     private readonly Setup setup = new(2);
 
-    /// <summary>Whether the last third of the readings is ever back within the slack of the earlier peak.</summary>
+    /// <summary>Whether the median of the last third of the readings is within the slack of the earlier peak.</summary>
     /// <remarks>Pages are built and pools filled on first use, so the readings climb before they settle.</remarks>
     public static bool IsLevel(IReadOnlyList<long> readings, long slack) =>
-        readings.TakeLast(readings.Count / 3).Min() <= readings.SkipLast(readings.Count / 3).Max() + slack;
+        readings.TakeLast(readings.Count / 3).Order().ElementAt(readings.Count / 6)
+        <= readings.SkipLast(readings.Count / 3).Max() + slack;
 
     /// <summary>Answers whether the game came through level and without a fault.</summary>
-    /// <param name="judgesGrowth">Off for a sitting too short to have built every page.</param>
-    public bool Play(double hours, bool judgesGrowth = true)
+    public bool Play(double hours)
     {
         var watch = Stopwatch.StartNew();
         var folder = Directory.CreateTempSubdirectory("tapward-log-");
@@ -44,8 +45,8 @@ public sealed class Endurance(TextWriter output)
             var files = folder.GetFiles();
             var largest = files.Select(file => file.Length).DefaultIfEmpty().Max();
             output.WriteLine($"  log: {lines:N0} lines; {files.Length} files, the larger {largest:N0} bytes");
-            output.WriteLine($"{hours} h in one sitting, {monkey.Actions:N0} actions, {watch.Elapsed.TotalSeconds:0} s");
-            return (isLevel || !judgesGrowth) && files.Length <= 2 && largest <= LogFile.DefaultCap;
+            output.WriteLine($"{hours} h without a restart took {watch.Elapsed.TotalSeconds:0} s");
+            return isLevel && files.Length <= 2 && largest <= LogFile.DefaultCap;
         }
         catch (Exception fault)
         {
@@ -79,10 +80,10 @@ public sealed class Endurance(TextWriter output)
             memory.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
 
-        var isLevel = IsLevel(objects, slack: 300) && IsLevel(memory, slack: Megabyte);
-        output.WriteLine($"{hours} h {title}: {(isLevel ? "level" : "GROWING")}");
+        var isLevel = !judgesGrowth || (IsLevel(objects, slack: 300) && IsLevel(memory, slack: Megabyte));
+        output.WriteLine($"{hours} h {title}: {(!judgesGrowth ? "not judged" : isLevel ? "level" : "GROWING")}");
         output.WriteLine($"  objects: {string.Join(' ', objects)}");
-        output.WriteLine($"  heap in MB: {string.Join(' ', memory.Select(bytes => $"{(double)bytes / Megabyte:0.0}"))}");
+        output.WriteLine($"  heap in KB: {string.Join(' ', memory.Select(bytes => bytes / 1024))}");
         return isLevel;
     }
 

@@ -78,6 +78,7 @@ public sealed partial class Monkey
         Note("resume the battle");
         for (var turn = 0; turn < patienceSeconds * 4; turn++)
         {
+            Referee.CheckHoldings();
             if (StrikesAnEnemy())
             {
                 return;
@@ -93,7 +94,6 @@ public sealed partial class Monkey
             }
 
             Step(App.StepsPerSecond / 4);
-            Referee.CheckHoldings();
         }
 
         throw new Fault($"The battle cannot be resumed from {Whereabouts()}");

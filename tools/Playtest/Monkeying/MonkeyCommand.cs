@@ -11,7 +11,7 @@ public static class MonkeyCommand
         if (args is ["--short"])
         {
             var isSound = new Rounds(Console.Out).Play(firstSeed: 0, total: 2400, actionsPerRound: 300);
-            return isSound & new Endurance(Console.Out).Play(hours: 0.4, judgesGrowth: false) ? 0 : 1;
+            return isSound & new Endurance(Console.Out, judgesGrowth: false).Play(hours: 0.4) ? 0 : 1;
         }
 
         var options = new Dictionary<string, int> { ["--seed"] = 0, ["--actions"] = 1_000_000, ["--hours"] = 24 };
