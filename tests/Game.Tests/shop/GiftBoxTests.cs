@@ -65,23 +65,33 @@ public sealed class GiftBoxTests
         double[] Purse() => [game.Gold, UserBundle.Get_CrystalCoin(), UserBundle.Get_DevilTempCoin()];
     }
 
-    [Fact]
-    public void Thirty_boxes_open_with_two_clicks_each_on_one_spot()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void Two_quick_clicks_on_one_spot_skip_to_the_prize_and_close_it(int roll)
     {
-        using var game = WithBoxes(30);
-        Open(game, GiftType.Silver);
+        using var game = WithBoxes(1);
+        Open(game, GiftType.Silver, roll);
         game.Step();
         var spot = GameDriver.CenterOf(game.Find("Bt_Event_Skip"));
 
-        for (var clicks = 0; clicks < 59; clicks++)
-        {
-            game.Tap(spot);
-            game.Step(6);
-        }
+        game.Tap(spot);
+        Assert.Equal((true, false), (game.Get<RevealPage>().prize.ActiveSelf, game.IsShown("Bt_Event_Skip")));
+        game.Tap(spot);
 
-        Assert.Equal((0, false), (UserBundle.Get_GiftSilver(), game.IsShown("Bt_Event_Next")));
-        game.Click("Ok");
         Assert.False(game.Pages.Get_isPageOpen());
+    }
+
+    [Fact]
+    public void A_weapon_keeps_its_skip_button_for_a_second_and_a_half()
+    {
+        using var game = WithBoxes(1);
+        Open(game, GiftType.Bronze, 9);
+
+        game.Wait(1.4);
+        Assert.True(game.IsShown("Bt_Event_Skip"));
+        game.Wait(0.2);
+        Assert.False(game.IsShown("Bt_Event_Skip"));
     }
 
     [Fact]

@@ -143,6 +143,10 @@ public sealed class BagTests : WeaponScreenTest
         ClickWeapon(WornStrip, design);
 
         ClickAll("Bt_Event_SellCheck", "Pop_InvenCheck/Cancel");
+        ClickAll("Bt_Event_SellCheck", "Bt_Event_Pop_SellItem");
+        Assert.False(Game.CanClick("Bt_Event_Pot"));
+        Game.Click("Pop_InvenSellItem/Cancel");
+        Assert.Equal("Page_WearItem Page_Inventory", OpenPages);
         ClickAll("Bt_Event_SellCheck", "Bt_Event_Pop_SellItem", "Bt_Event_Sell");
 
         Assert.Equal("Page_Inventory", OpenPages);

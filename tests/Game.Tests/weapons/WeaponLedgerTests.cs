@@ -1,14 +1,18 @@
-using static Tapward.Core.OptionBase;
-
 namespace Tapward.Tests.Weapons;
 
-/// <summary>Clicks about the weapon screens at random, and demands an account of every weapon and coin.</summary>
+/// <summary>Opens, wears, sells and melts at random, and demands an account of every weapon and coin.</summary>
 public sealed class WeaponLedgerTests : WeaponScreenTest
 {
+    private const int WaveGold = 100;
+
     private static readonly int[] PriceByGrade = [100, 105, 110, 115];
     private static readonly int[] PointsByGrade = [3, 10, 20, 50];
+    private static readonly int[] GoldByBox = [100, 50, 20];
 
     private readonly HashSet<string> seen = [];
+
+    // A crash may undo the latest boxes of coins, but only each box together with its prize.
+    private readonly HashSet<string> crashOutcomes = [];
 
     [Theory]
     [InlineData(1)]
@@ -17,111 +21,154 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
     public void No_clicks_or_restarts_lose_or_double_anything(int seed)
     {
         var random = new Random(seed);
-
-        // Each design is handed out once, so that it names its weapon across restarts.
-        var unused = new Queue<int>(Enumerable.Range(Sword, 175).OrderBy(_ => random.Next()));
-        Start(() => UserBundle.Set_AncientCoin(23));
-        for (var turn = 0; turn < 900; turn++)
+        Start(() =>
         {
-            if (!Game.Pages.Get_IsOpen_Page())
+            UserBundle.Set_AncientCoin(23);
+            UserBundle.Set_CrystalCoin(600);
+            GameDriver.GiveBoxes(30, 30, 30);
+        });
+        for (var turn = 0; turn < 1200; turn++)
+        {
+            if (random.Next(100) == 0)
             {
-                Restock(unused, random.Next(5) == 0 ? 40 : 12);
-                OpenSomething(random);
-            }
-
-            var before = Ledger.Now();
-            if (random.Next(150) == 0)
-            {
-                Game.Restart(crash: random.Next(2) == 0);
-                Game.Step(5);
-                Assert.Equal(before.Weapons, Ledger.Now().Weapons);
-                Account(before);
+                Restart(crash: random.Next(2) == 0);
                 continue;
             }
 
-            InfoJ.Set_WaveCoin(100);
-            Game.Click(PickButton(random));
-            Account(before);
+            var button = Game.Pages.Get_IsOpen_Page() ? PickButton(random) : PickEntrance(random);
+            Account(() => Game.Click(button));
             if (random.Next(3) == 0 && Game.Pages.Get_isPageOpen())
             {
-                before = Ledger.Now();
-                Game.Tap(Input.Pointer);
-                Account(before);
+                Account(() => Game.Tap(Input.Pointer));
             }
         }
 
-        Assert.Equal(["melted", "rerolled", "sold", "worn"], seen.Order());
+        Assert.Equal(["chest", "coin box", "melted", "rerolled", "sold", "weapon box", "worn"], seen.Order());
     }
 
-    private static void Restock(Queue<int> unused, int count)
+    private void Restart(bool crash)
     {
-        while (Bag.Count < count && unused.TryDequeue(out var design))
-        {
-            Own(design);
-        }
+        var before = Ledger.Now();
+        Game.Restart(crash: crash);
+        Game.Step(5);
+        var after = Ledger.Now();
+
+        Assert.Equal(before.Lasting, after.Lasting);
+        Assert.Contains(after.Unsaved, crash ? crashOutcomes.Append(before.Unsaved) : [before.Unsaved]);
+        crashOutcomes.Clear();
     }
 
-    private void OpenSomething(Random random)
+    private Node PickEntrance(Random random)
     {
-        InfoJ.Set_WaveCoin(100);
         if (Game.Pages.Get_IsOpen_BotPop())
         {
-            Game.Click("Tab_Skill");
+            Game.Back();
         }
 
-        switch (random.Next(5))
+        // Play alone would seldom reach a full bag.
+        if (random.Next(40) == 0)
         {
-            case 0 when Bag.Count > 0: WeaponDetails.OpenReward(Game.Pages, Bag[^1]); break;
-            case 1 or 2: Game.Click("Bt_Event_Pot"); break;
-            default: OpenBag(); break;
+            GameDriver.FillBag(freeSlots: 1);
+            crashOutcomes.Clear();
+        }
+
+        switch (random.Next(8))
+        {
+            case < 3:
+                return Game.Find($"Bt_Event_Gift{(GiftType)random.Next(3)}");
+            case < 5:
+                Game.Click("Tab_Shop");
+                return Game.Find("Bt_Shop_Pop_ShopChestCheck", random.Next(2));
+            case < 7:
+                return Game.Find("Bt_Event_Pot");
+            default:
+                Game.Click("Tab_Skill");
+                return Game.Find("Bt_Event_Page_Inventory");
         }
     }
 
     // By kind first, or forty cells would drown the one button that does something.
     private Node PickButton(Random random)
     {
-        var kinds = Game.Pages.OpenPages.First().Node.GetAll<Button>().Select(button => button.Node)
+        var page = Game.Pages.OpenPages.First().Node;
+        Game.WaitUntil(() => page.GetAll<Button>().Any());
+        var kinds = page.GetAll<Button>().Select(button => button.Node)
             .Where(node => node.Get<WeaponCell>()?.IsEmpty != true && node.Find("Cover")?.ActiveSelf != true)
             .GroupBy(node => (node.Name, node.GetAbove<ScrollView>())).ToList();
         var kind = kinds[random.Next(kinds.Count)].ToList();
         return kind[random.Next(kind.Count)];
     }
 
-    private void Account(Ledger before)
+    private void Account(Action click)
     {
+        InfoJ.Set_WaveCoin(WaveGold);
+        var before = Ledger.Now();
+        click();
         var after = Ledger.Now();
-        Assert.Empty(after.Weapons.Keys.Except(before.Weapons.Keys));
 
-        var gone = before.Weapons.Keys.Except(after.Weapons.Keys)
-            .Select(design => (int)WeaponBaseBundle.Get_WeaponBaseData(design).weaponGrade).ToList();
-        var income = (Gold: after.Gold - before.Gold, Points: after.Points - before.Points);
-        var (price, points) = (gone.Sum(grade => PriceByGrade[grade]), gone.Sum(grade => PointsByGrade[grade]));
-        Assert.Equal(income.Points == 0 ? (price, 0) : (0, points), income);
+        if (before.Boxes.SequenceEqual(after.Boxes))
+        {
+            AccountForTrade(before, after);
+        }
+        else
+        {
+            AccountForBox(before, after);
+        }
 
         // A paid draw may come out the same, but nothing changes unpaid.
         var paid = before.Ancient - after.Ancient;
-        var changed = after.Weapons.Count(weapon => weapon.Value != before.Weapons[weapon.Key]);
+        var changed = after.Weapons.Count(it => before.Weapons.GetValueOrDefault(it.Key, it.Value) != it.Value);
         Assert.True((paid, changed) is (0, 0) or (5, 0 or 1), $"{changed} changed for {paid} coins");
-        Assert.True(after.Ancient >= 0);
-
-        Note("sold", income.Gold > 0);
-        Note("melted", income.Points > 0);
+        Assert.True(after is { Ancient: >= 0, Crystals: >= 0 } && after.Boxes.Min() >= 0);
         Note("rerolled", changed > 0);
         Note("worn", Worn.Any(design => design > 0));
+
+        crashOutcomes.Add(before.Unsaved);
+        if (before.Lasting != after.Lasting)
+        {
+            crashOutcomes.Clear();
+        }
+    }
+
+    private void AccountForBox(Ledger before, Ledger after)
+    {
+        var taken = before.Boxes.Zip(after.Boxes, (then, now) => then - now).ToList();
+        Assert.Equal(1, Assert.Single(taken, count => count != 0));
+        Assert.Empty(before.GradesMissingFrom(after));
+        Assert.Equal(before.Points, after.Points);
+
+        var prize = (
+            Gold: (after.Gold - before.Gold) / GoldByBox[taken.IndexOf(1)],
+            Crystals: after.Crystals - before.Crystals,
+            Devil: after.PendingDevil - before.PendingDevil,
+            Weapons: after.GradesMissingFrom(before).Count,
+            Blessings: after.Blessings - before.Blessings);
+        Assert.True(
+            prize is (1, 0, 0, 0, 0) or (0, >= 3 and <= 20, 0, 0, 0) or (0, 0, >= 2 and <= 5, 0, 0)
+                or (0, 0, 0, 1, 0) or (0, 0, 0, 0, 1),
+            $"One box paid {prize}");
+        Note("coin box", prize.Gold > 0);
+        Note("weapon box", prize.Weapons > 0);
+    }
+
+    private void AccountForTrade(Ledger before, Ledger after)
+    {
+        var bought = after.GradesMissingFrom(before);
+        Assert.InRange(bought.Count, 0, 1);
+        Assert.Equal(bought.Sum(ChestPrice), before.Crystals - after.Crystals);
+        Assert.Equal((before.PendingDevil, before.Blessings), (after.PendingDevil, after.Blessings));
+
+        var gone = before.GradesMissingFrom(after).ConvertAll(grade => (int)grade);
+        var income = (Gold: after.Gold - before.Gold, Points: after.Points - before.Points);
+        var (price, points) = (gone.Sum(grade => PriceByGrade[grade]), gone.Sum(grade => PointsByGrade[grade]));
+        Assert.Equal(income.Points == 0 ? (price, 0) : (0, points), income);
+        Note("chest", bought.Count > 0);
+        Note("sold", income.Gold > 0);
+        Note("melted", income.Points > 0);
+
+        static double ChestPrice(WeaponGrade grade) => ShopBundle.Get_ShopData(
+            (int)(grade < WeaponGrade.RARE ? OptionBase.ShopType.NomalItem : OptionBase.ShopType.HighItem)).cost;
     }
 
     private void Note(string deed, bool happened) => seen.UnionWith(happened ? [deed] : []);
-
-    private sealed record Ledger(Dictionary<int, string> Weapons, double Gold, double Points, double Ancient)
-    {
-        // A doubled weapon fails here, as a key used twice.
-        public static Ledger Now() => new(
-            Bag.Concat(WornSlots).Where(it => it.weaponIdx > 0).ToDictionary(it => it.weaponIdx, Abilities),
-            UserBundle.Get_GoldCoin(),
-            (100 * UserBundle.Get_DevilCoin()) + UserBundle.Get_FirePotGage(),
-            UserBundle.Get_AncientCoin());
-
-        private static string Abilities(WeaponData weapon) =>
-            string.Join(' ', weapon.abilityKind.Zip(weapon.abilityValue));
-    }
 }

@@ -45,7 +45,7 @@ public sealed class Area_GiftBox : PageBase
 
     public void Bt_Event_GiftBronze() => Open(GiftType.Bronze);
 
-    public void Open(GiftType box)
+    private void Open(GiftType box)
     {
         // While pages are locked none would open to pay for the box.
         if (CountOf(box) < 1 || !pageMgr.Get_PageReady())

@@ -7,7 +7,7 @@ public sealed class Page_GiftOpen_Bless : RevealPage
 
     [Prefab(PathJ.Page)]
     public static Node Template() =>
-        Build<Page_GiftOpen_Bless>(default, page => Blessing.Portrait(192, out page.imgIcon), GiftButtons);
+        Build<Page_GiftOpen_Bless>(default, page => Blessing.Portrait(192, out page.imgIcon));
 
     public override void OnOption()
     {

@@ -9,8 +9,7 @@ public sealed class Page_GiftOpen_Coin : RevealPage
     [Prefab(PathJ.Page)]
     public static Node Template() => Build<Page_GiftOpen_Coin>(
         default,
-        page => Kit.Stack(Kit.Figure("Ui/Rays").As(out page.rays), Area_CoinKind.Template(176).As(out page.imgIcon)),
-        GiftButtons);
+        page => Kit.Stack(Kit.Figure("Ui/Rays").As(out page.rays), Area_CoinKind.Template(176).As(out page.imgIcon)));
 
     public override void OnOption()
     {

@@ -3,15 +3,25 @@ namespace Tapward.Pages.Rewards;
 /// <summary>A gift box with a weapon. It is opened only while the bag has room.</summary>
 public sealed class Page_GiftOpen_Item : WeaponRevealPage
 {
+    private const float SkipSeconds = 1.5f;
+
     [Prefab(PathJ.Page)]
-    public static Node Template() => Build<Page_GiftOpen_Item>(title: default, page => [NextButton(page)]);
+    public static Node Template() => Build<Page_GiftOpen_Item>(title: default);
 
     public override void OnOption()
     {
         if (option is OptionData asked)
         {
             OpenGift(asked.type, Set_Gift);
+            Run(SkipBtHideCo());
         }
+    }
+
+    /// <summary>Skip outstays the burst here, so that a late click on it cannot close a weapon unseen.</summary>
+    public IEnumerable<Wait> SkipBtHideCo()
+    {
+        yield return Wait.Seconds(SkipSeconds);
+        btSkip.SetActive(false);
     }
 
     public void Set_Gift()
@@ -30,6 +40,8 @@ public sealed class Page_GiftOpen_Item : WeaponRevealPage
     public void Create_SilverBoxItem() => Grant(WeaponBaseBundle.GetRan_weaponIdx_SilverBox());
 
     public void Create_BronzeBoxItem() => Grant(WeaponBaseBundle.GetRan_weaponIdx_BronzeBox());
+
+    protected override void OnBurst() { }
 
     private void Grant(double weaponIdx)
     {

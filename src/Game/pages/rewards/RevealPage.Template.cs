@@ -11,8 +11,8 @@ public abstract partial class RevealPage
     private static readonly Color[] Lights = [Theme.Gold, Theme.Text, Color.Hex(0xe0904a), Color.Hex(0xb98cff)];
 
     /// <param name="prize">What rises out of the box, about 200 pixels a side.</param>
-    /// <param name="buttons">Rows of buttons under the line that names the prize.</param>
-    protected static Node Build<T>(Words title, Func<T, Node> prize, Func<T, Node[]> buttons)
+    /// <param name="buttons">Rows of buttons under the line that names the prize; by default only OK.</param>
+    protected static Node Build<T>(Words title, Func<T, Node> prize, Func<T, Node[]>? buttons = null)
         where T : RevealPage, new() => Kit.Screen<T>(page =>
     {
         page.topAry = [.. Lights.Select(light => Kit.Glow(light.WithAlpha(0.35f), 760).At(0, 130).Hidden())];
@@ -30,13 +30,15 @@ public abstract partial class RevealPage
             Kit.Column(
                 [
                     Kit.Paragraph(size: Theme.Heading).Height(NoticeHeight).As(out page.txtNotice),
-                    .. buttons(page),
+                    .. buttons?.Invoke(page) ?? [page.OkButton()],
                 ])
                 .Gap(16).Pad(24).On(Surface.Panel).Width(620).Pin(Anchor.Top, 0, ResultTop).As(out page.result),
 
-            // It lies where the first button will be, so a pile of boxes opens without moving the pointer.
-            Kit.Button(TextId.GiftSkip, page.Bt_Event_Skip).Width(280).Pin(Anchor.Top, 0, FirstButtonTop)
+            // It lies where OK will be, so two clicks on one spot are done with a box.
+            Kit.Button(TextId.GiftSkip, page.Bt_Event_Skip).Width(280).Pin(Anchor.Top, 146, FirstButtonTop)
                 .Hidden().As(out page.btSkip),
         ];
     });
+
+    protected Node OkButton() => Kit.Confirm(TextId.Ok, Bt_Event_Close).Named("Ok");
 }

@@ -19,7 +19,7 @@ public abstract partial class RevealPage : PageBase
     /// <summary>The line that names the prize, and the buttons.</summary>
     public Node result = null!;
 
-    /// <summary>Shown on the pages of the gift boxes only, until the box bursts.</summary>
+    /// <summary>Shown on the pages of the gift boxes only, while there is something to skip.</summary>
     public Node btSkip = null!;
 
     private Skeleton Box => botAry[(int)type].Require<Skeleton>();
@@ -42,14 +42,17 @@ public abstract partial class RevealPage : PageBase
         Box.Set("Open", loop: true);
         ShowPrize(true);
         Raise(1);
+        btSkip.SetActive(false);
         PlayButton();
     }
 
-    public virtual void Bt_Event_Close()
+    public void Bt_Event_Close()
     {
         Close();
         PlayButton();
     }
+
+    protected virtual void OnBurst() => btSkip.SetActive(false);
 
     private IEnumerable<Wait> Reveal()
     {
@@ -59,6 +62,7 @@ public abstract partial class RevealPage : PageBase
         yield return Wait.Seconds(BurstSeconds);
 
         ShowPrize(true);
+        OnBurst();
         for (var progress = 0f; progress < 1; progress += Time.Delta / RiseSeconds)
         {
             Raise(progress);
@@ -72,7 +76,6 @@ public abstract partial class RevealPage : PageBase
     {
         prize.SetActive(isShown);
         result.SetActive(isShown);
-        btSkip.SetActive(btSkip.ActiveSelf && !isShown);
     }
 
     private void Raise(float progress)

@@ -32,8 +32,6 @@ public abstract class WeaponRevealPage : RevealPage
             page =>
             [
                 .. extra?.Invoke(page) ?? [],
-                Kit.Row(
-                    Kit.Button("Info", TextId.RevealCompare, page.Bt_Event_Info),
-                    Kit.Confirm(TextId.Ok, page.Bt_Event_Close).Named("Ok")).Gap(12),
+                Kit.Row(Kit.Button("Info", TextId.RevealCompare, page.Bt_Event_Info), page.OkButton()).Gap(12),
             ]);
 }

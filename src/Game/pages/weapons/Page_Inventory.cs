@@ -83,13 +83,7 @@ public sealed partial class Page_Inventory : SortedWeaponPage
     public void Bt_Event_ReOpen_PageSkill()
     {
         pageMgr.PageCloseAll();
-
-        // The tab's button would close a skill tab that was opened during a sale.
-        if (pageMgr.Get_targetBotPage() != BotKind.Page_Skill)
-        {
-            pageMgr.Get_BotBt().Bt_Event_Page_Skill();
-        }
-
+        pageMgr.Get_BotBt().Bt_Event_Page_Skill();
         PlayButton();
     }
 

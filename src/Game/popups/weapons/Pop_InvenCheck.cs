@@ -11,9 +11,9 @@ public sealed class Pop_InvenCheck : SaleQuestion
 
     public override void Bt_Event_Pop_SellItem()
     {
+        Close();
         pageMgr.PageOpen<Pop_InvenSellItem>(
-            new Pop_InvenSellItem.OptionData { wData = wData, coinKind = CoinKind.goldCoin },
-            isMask: false, isLayered: false, isBtShow: true);
+            new Pop_InvenSellItem.OptionData { wData = wData, coinKind = CoinKind.goldCoin });
         PlayButton();
     }
 

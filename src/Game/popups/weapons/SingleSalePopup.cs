@@ -27,7 +27,7 @@ public abstract class SingleSalePopup : SalePopup
 
     public void Bt_Event_Sell()
     {
-        // The HUD can be reached past this popup, so the weapon may have been melted in the meantime.
+        // The tab bar lies above a reward's sale, so the weapon may have gone another way in the meantime.
         var isOwned = WeaponHaveBundle.Holds(wData) || WeaponWearBundle.Holds(wData);
         if (isOwned)
         {

@@ -29,6 +29,10 @@ public sealed class Area_ItemInfo : Area_ItemInfo_Ability
         kind.Value = weapon.weaponKind.ToString();
         grade.Value = Define.Get_GradeName(weapon.weaponGrade);
         grade.Color = Define.Get_GradeColor(weapon.weaponGrade);
+
+        // Purple and red sink into the dark panel unless they are edged in light.
+        var isDark = weapon.weaponGrade is WeaponGrade.RARE or WeaponGrade.LEGEND;
+        (grade.OutlineColor, grade.Outline) = isDark ? (Theme.Text, 3) : (Theme.Ink, 2);
     }
 
     public override void ShowUI_ItemInfo(WeaponData _wData)
