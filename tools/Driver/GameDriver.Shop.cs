@@ -3,6 +3,10 @@ namespace Tapward.Driver;
 // The shop and the gift boxes.
 public sealed partial class GameDriver
 {
+    /// <summary>Has the tracking and analytics events written to the log.</summary>
+    public static Host LoggingEvents(Host host) =>
+        host with { Settings = new Dictionary<string, string>(host.Settings) { ["log-events"] = "true" } };
+
     public static void FillBag(int freeSlots = 0)
     {
         while (WeaponHaveBundle.Get_WeaponHaveData().weapon.Count(slot => slot.weaponIdx < 0) > freeSlots)

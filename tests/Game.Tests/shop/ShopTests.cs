@@ -102,6 +102,46 @@ public sealed class ShopTests
         Assert.Equal((100d, ""), (Crystals, OpenPages(game)));
     }
 
+    [Theory]
+    [InlineData("SObj_NomalItem", "NomalWeapon", 1)]
+    [InlineData("SObj_HighItem", "HighWeapon", 1)]
+    [InlineData("SObj_RollbackItem", "FakeRollBack", 0)]
+    [InlineData("SObj_KillMonster", "SingleShot", 0)]
+    [InlineData("SObj_ResetCoolTime", "ResetCooltime", 0)]
+    [InlineData("SObj_Blessed", "Blessed", 0)]
+    [InlineData("SObj_SurportGold", "SurportGold", 0)]
+    public void Only_chests_need_room_in_the_bag_and_each_sale_is_reported_once(string row, string name, int freeSlots)
+    {
+        using var game = Shopper(900, () =>
+        {
+            GameDriver.LearnSkills();
+            GameDriver.FillBag(freeSlots);
+        });
+        game.Click("Skill_GoldKing");
+
+        game.Buy(row);
+
+        Assert.True(Crystals < 900);
+        Assert.Equal(
+            [$"Tracked: Shop {name} 1", $"Event: Shop_{name}"],
+            game.LogLines.Select(entry => entry.Line).Where(line => line.Contains(": Shop")));
+    }
+
+    [Fact]
+    public void A_paid_rollback_that_brings_a_rank_raises_the_crew_damage_at_once()
+    {
+        using var game = Shopper(900, () => GameDriver.HireCrew(1, level: 50));
+        var (rank, damage) = (UserBundle.Get_ArmyRank(-1), HeroBundle.Get_CrewDPS());
+
+        while (UserBundle.Get_ArmyRank(-1) == rank)
+        {
+            game.Buy("SObj_RollbackItem");
+            game.Click("Page_FakeRollBack/Bt_Event_Close");
+        }
+
+        Assert.True(HeroBundle.Get_CrewDPS() > damage);
+    }
+
     [Fact]
     public void With_a_full_bag_the_other_goods_are_still_delivered_and_outlast_a_crash()
     {
@@ -192,7 +232,7 @@ public sealed class ShopTests
 
     private static GameDriver Shopper(double crystals, Action? arrange = null)
     {
-        var game = GameDriver.InBattle(arrange: () =>
+        var game = GameDriver.InBattle(adjustHost: GameDriver.LoggingEvents, arrange: () =>
         {
             UserBundle.Set_CrystalCoin(crystals);
             arrange?.Invoke();

@@ -34,6 +34,8 @@ public sealed class PotTests : WeaponScreenTest
         ClickAll("Bt_Event_CheckFirePot", "Bt_Event_CompleteFirePot");
         Assert.Equal($"x {coins}", Game.TextOf("Pop_Complete_FirePot/Yield"));
         Assert.Equal($"x {coins}", Game.Get<Page_Pot>().txtDevilCoin.Value);
+        Assert.Equal(designs.Length, Game.LogLines.Count(entry => entry.Line.StartsWith("Event: Transmuter_")));
+        Assert.Equal(designs.Distinct().Count(), Game.LogLines.Count(entry => entry.Line.Contains(": Transmuter ")));
         Game.Restart(crash: true);
         Assert.Equal((coins, rest), (UserBundle.Get_DevilCoin(), UserBundle.Get_FirePotGage()));
         Assert.Equal([Ring], InBag);

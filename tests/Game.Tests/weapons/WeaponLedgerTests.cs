@@ -5,6 +5,7 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
 {
     private const int WaveGold = 100;
 
+    private static readonly string[] Deeds = ["chest", "coin box", "melted", "rerolled", "sold", "weapon box", "worn"];
     private static readonly int[] PriceByGrade = [100, 105, 110, 115];
     private static readonly int[] PointsByGrade = [3, 10, 20, 50];
     private static readonly int[] GoldByBox = [100, 50, 20];
@@ -27,7 +28,7 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
             UserBundle.Set_CrystalCoin(600);
             GameDriver.GiveBoxes(30, 30, 30);
         });
-        for (var turn = 0; turn < 1200; turn++)
+        for (var turn = 0; turn < 1200 || (turn < 6000 && seen.Count < Deeds.Length); turn++)
         {
             if (random.Next(100) == 0)
             {
@@ -43,7 +44,7 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
             }
         }
 
-        Assert.Equal(["chest", "coin box", "melted", "rerolled", "sold", "weapon box", "worn"], seen.Order());
+        Assert.Equal(Deeds, seen.Order());
     }
 
     private void Restart(bool crash)
@@ -69,6 +70,7 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
         if (random.Next(40) == 0)
         {
             GameDriver.FillBag(freeSlots: 1);
+            GameDataManager.instance.SaveAll();
             crashOutcomes.Clear();
         }
 
@@ -95,7 +97,9 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
         var kinds = page.GetAll<Button>().Select(button => button.Node)
             .Where(node => node.Get<WeaponCell>()?.IsEmpty != true && node.Find("Cover")?.ActiveSelf != true)
             .GroupBy(node => (node.Name, node.GetAbove<ScrollView>())).ToList();
-        var kind = kinds[random.Next(kinds.Count)].ToList();
+
+        // A way out has to come up twice, or few visits would get as far as a sale or a draw.
+        var kind = random.GetItems([.. kinds], 2).MinBy(it => it.Key.Name is "Close" or "Cancel")!.ToList();
         return kind[random.Next(kind.Count)];
     }
 

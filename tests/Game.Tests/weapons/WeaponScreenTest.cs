@@ -54,7 +54,7 @@ public abstract class WeaponScreenTest : IDisposable
 
     protected void Start(Action arrange, double waveGold = 100, bool tutorials = false)
     {
-        Game = GameDriver.InBattle(arrange: arrange, tutorials: tutorials);
+        Game = GameDriver.InBattle(arrange: arrange, adjustHost: GameDriver.LoggingEvents, tutorials: tutorials);
         Game.Step(5);
         InfoJ.Set_WaveCoin(waveGold);
     }

@@ -52,9 +52,11 @@ public static class ShopStops
         dice.Load(7);
         game.Click("Bt_Event_GiftSilver");
         Look(photo, game, "shaking", 0.45);
-        Look(photo, game, "weapon", 1);
+        Look(photo, game, "rising", 0.6);
+        Look(photo, game, "weapon");
         Open("Bronze", "gold", 0, 0);
         Open("Silver", "devil", 0, 9);
+        Open("Gold", "crystals", 0, 6);
         Open("Gold", "blessing", 9);
 
         void Open(string box, string view, params int[] rolls)

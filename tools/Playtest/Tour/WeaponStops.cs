@@ -5,6 +5,7 @@ namespace Tapward.Playtest.Tour;
 /// <summary>The bag, the weapon pages, the sales, the collection and the pot.</summary>
 public static class WeaponStops
 {
+    private const int RareRing = 60125;
     private const int LegendSword = 60145;
     private const int LegendRing = 60160;
 
@@ -41,6 +42,15 @@ public static class WeaponStops
         WeaponDetails.OpenReward(game.Pages, prize);
         Visit(game, photo, "reward-worn");
         Visit(game, photo, "reward-sell", "Bt_Event_SellCheck");
+        Visit(game, photo, "reward-price", "Bt_Event_Pop_SellItem");
+    }
+
+    [Stop]
+    public static void RewardRing(Photographer photo)
+    {
+        using var game = Stocked();
+        WeaponDetails.OpenReward(game.Pages, WeaponBaseBundle.Grant_WeaponData(RareRing)!);
+        Visit(game, photo, "choice");
     }
 
     [Stop]
