@@ -13,6 +13,17 @@ namespace Tapward.Engine;
 [JsonSerializable(typeof(MotionData))]
 public sealed partial class ContentJson : JsonSerializerContext
 {
-    internal static T? Read<T>(string path, JsonTypeInfo<T> type) where T : class =>
-        Resources.Bytes(path) is { } bytes ? JsonSerializer.Deserialize(bytes, type) : null;
+    [Lasting]
+    private static readonly Dictionary<string, object> Parsed = [];
+
+    internal static T? Read<T>(string path, JsonTypeInfo<T> type) where T : class
+    {
+        var file = Resources.FilePath(path);
+        if (!Parsed.ContainsKey(file) && Resources.Bytes(path) is { } bytes)
+        {
+            Parsed[file] = JsonSerializer.Deserialize(bytes, type)!;
+        }
+
+        return (T?)Parsed.GetValueOrDefault(file);
+    }
 }

@@ -57,6 +57,11 @@ public sealed partial class Node(string name = "")
     /// <summary>The skeleton slot that carries this object, if any.</summary>
     internal (Skeleton Skeleton, string Slot)? Holder { get; set; }
 
+    /// <summary>Layout asks every object for these two in every frame, too often to search its components.</summary>
+    internal Container? Container { get; private set; }
+
+    internal IMeasured? Measured { get; private set; }
+
     internal List<Node> ChildList => children;
 
     internal List<Component> ComponentList => components;
@@ -122,6 +127,8 @@ public sealed partial class Node(string name = "")
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        Container ??= component as Container;
+        Measured ??= component as IMeasured;
         component.Attach(this);
         return component;
     }
@@ -148,7 +155,7 @@ public sealed partial class Node(string name = "")
 
     /// <summary>The components of the type on this object and under it, in tree order.</summary>
     public IEnumerable<T> GetAll<T>(bool includeInactive = false) where T : class =>
-        Subtree(includeInactive).SelectMany(node => node.components.OfType<T>());
+        Subtree(includeInactive).SelectMany(node => node.components).OfType<T>();
 
     /// <summary>This object and everything under it, in tree order.</summary>
     public IEnumerable<Node> Subtree(bool includeInactive = false)

@@ -33,8 +33,7 @@ public static class Scene
     public static T? Find<T>(string path) where T : class => Find(path)?.Get<T>();
 
     /// <summary>The first component of the type on an active object.</summary>
-    public static T? FindFirst<T>() where T : class =>
-        RootList.SelectMany(root => root.GetAll<T>()).FirstOrDefault();
+    public static T? FindFirst<T>() where T : class => FindFirst<T>(RootList);
 
     internal static void AddRoot(Node node) => RootList.Add(node);
 
@@ -70,6 +69,19 @@ public static class Scene
             next = null;
             Log.Guard(name, Switch);
         }
+    }
+
+    private static T? FindFirst<T>(List<Node> nodes) where T : class
+    {
+        foreach (var node in nodes)
+        {
+            if (node.ActiveSelf && (node.Get<T>() ?? FindFirst<T>(node.ChildList)) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     private static void Switch(string name)

@@ -5,7 +5,9 @@ namespace Tapward.Engine;
 /// <summary>Calls the awake components, in the order in which they woke.</summary>
 internal static class Scheduler
 {
+    [Lasting]
     private static readonly Dictionary<Type, (bool Frame, bool Fixed)> Overrides = [];
+
     private static readonly Queue<Component> Starting = new();
     private static readonly List<Component> Framed = [];
     private static readonly List<Component> Fixed = [];

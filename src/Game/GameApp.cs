@@ -7,6 +7,17 @@ public static class GameApp
 {
     public const string FirstScene = "Init";
 
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly (ResourceAttribute Mark, MethodInfo Method)[] Marked =
+    [
+        .. from type in typeof(GameApp).Assembly.GetTypes()
+           from method in type.GetMethods(Statics)
+           from mark in method.GetCustomAttributes<ResourceAttribute>()
+           select (mark, method),
+    ];
+
     public static void Start(Host host)
     {
         App.Start(host);
@@ -17,14 +28,9 @@ public static class GameApp
     /// <summary>Registers every static method that is marked as a scene, a template or a family of templates.</summary>
     public static void Register()
     {
-        const BindingFlags statics =
-            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var method in typeof(GameApp).Assembly.GetTypes().SelectMany(type => type.GetMethods(statics)))
+        foreach (var (mark, method) in Marked)
         {
-            foreach (var mark in method.GetCustomAttributes<ResourceAttribute>())
-            {
-                mark.Register(method);
-            }
+            mark.Register(method);
         }
     }
 }

@@ -15,9 +15,8 @@ public sealed partial class GameDriver : Sandbox
     public PageManager Pages => Scene.Find<PageManager>(ScenePaths.PageManager)!;
 
     /// <summary>Every shown object that fits the path, in tree order.</summary>
-    public static IEnumerable<Node> FindAll(string target) => target.Split('/').Aggregate(
-        Scene.Roots.AsEnumerable(),
-        (within, name) => within.SelectMany(node => node.Subtree()).Where(node => node.Name == name).Distinct());
+    public static IEnumerable<Node> FindAll(string target) =>
+        target.Split('/').Aggregate(Scene.Roots, (within, name) => Collect(within, name, []));
 
     public Node Find(string target, int index = 0) =>
         FindAll(target).ElementAtOrDefault(index)
@@ -95,6 +94,24 @@ public sealed partial class GameDriver : Sandbox
     {
         Canvas.LayOut();
         return Canvas.BoundsOf(node).Center;
+    }
+
+    private static List<Node> Collect(IReadOnlyList<Node> nodes, string name, List<Node> found)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] is { ActiveSelf: true } node)
+            {
+                if (node.Name == name && !found.Contains(node))
+                {
+                    found.Add(node);
+                }
+
+                Collect(node.Children, name, found);
+            }
+        }
+
+        return found;
     }
 
     private static bool TurnWheelTowards(Node node)

@@ -8,6 +8,9 @@ namespace Tapward.Driver;
 /// </summary>
 public class Sandbox : IDisposable
 {
+    // At hundreds of times real speed, the saves would spend most of a run waiting for a real disk.
+    private const string MemoryDisk = "/dev/shm";
+
     private readonly List<(LogLevel Level, string Line)> log = [];
     private readonly List<string> allowedErrors = [];
     private readonly Func<Host, Host>? adjustHost;
@@ -23,7 +26,9 @@ public class Sandbox : IDisposable
     /// <summary>Has the last word on the host of every sandbox; the tour sets its language and font with it.</summary>
     public static Func<Host, Host> Override { get; set; } = host => host;
 
-    public string DataDir { get; } = Directory.CreateTempSubdirectory("tapward-").FullName;
+    public string DataDir { get; } = Directory.Exists(MemoryDisk)
+        ? Directory.CreateDirectory($"{MemoryDisk}/tapward-{Guid.NewGuid():N}").FullName
+        : Directory.CreateTempSubdirectory("tapward-").FullName;
 
     /// <summary>The wall clock. It moves with the steps, and a test may move it further.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));

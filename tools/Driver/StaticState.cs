@@ -34,7 +34,7 @@ public static class StaticState
             .Where(type => assemblies.Contains(type.Assembly))
             .Where(type => !type.ContainsGenericParameters && !type.Name.Contains('<'))
             .SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
-            .Where(field => !field.IsLiteral);
+            .Where(field => !field.IsLiteral && !field.IsDefined(typeof(LastingAttribute)));
     }
 
     // A generic base has statics of its own for each class that derives from it.

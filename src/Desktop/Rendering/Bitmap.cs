@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using StbImageSharp;
 
 namespace Tapward.Desktop.Rendering;
 
@@ -12,12 +11,6 @@ public sealed record Bitmap(int Width, int Height, byte[] Pixels)
     }
 
     private Span<uint> Words => MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan());
-
-    public static Bitmap Decode(byte[] file)
-    {
-        var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
-        return new Bitmap(image.Width, image.Height, image.Data);
-    }
 
     public void Premultiply()
     {

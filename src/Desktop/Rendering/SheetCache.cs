@@ -69,23 +69,11 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
         if (!sheets.TryGetValue((name, halvings), out var sheet))
         {
             var path = Resources.FilePath(name);
-            sheets[(name, halvings)] = sheet = new Sheet { Loading = Task.Run(() => Decode(path, halvings)) };
+            sheets[(name, halvings)] = sheet = new Sheet { Loading = Task.Run(() => SheetReader.Read(path, halvings)) };
         }
 
         sheet.LastUsed = now;
         return sheet;
-    }
-
-    private static Bitmap Decode(string path, int halvings)
-    {
-        var bitmap = Bitmap.Decode(File.ReadAllBytes(path));
-        bitmap.Premultiply();
-        for (var i = 0; i < halvings; i++)
-        {
-            bitmap = bitmap.Halved();
-        }
-
-        return bitmap;
     }
 
     private void Upload(string name, int halvings, Sheet sheet)

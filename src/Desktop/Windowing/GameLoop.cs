@@ -98,8 +98,7 @@ internal sealed class GameLoop(Display display, Renderer renderer)
         if (!hasDrawn)
         {
             hasDrawn = true;
-            using var process = Process.GetCurrentProcess();
-            Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+            Log.Info("First frame");
             icon = LoadIcon();
         }
         else if (icon is { IsCompletedSuccessfully: true })
@@ -117,6 +116,6 @@ internal sealed class GameLoop(Display display, Renderer renderer)
         }
 
         var (path, (x, y, width, height)) = (Resources.FilePath(sprite.Sheet), sprite.Source);
-        return Task.Run(() => Bitmap.Decode(File.ReadAllBytes(path)).Crop((int)x, (int)y, (int)width, (int)height));
+        return Task.Run(() => SheetReader.Read(path, straight: true).Crop((int)x, (int)y, (int)width, (int)height));
     }
 }

@@ -7,7 +7,6 @@ namespace Tapward.Engine.Animation;
 public sealed class Rig
 {
     private static readonly Dictionary<string, Rig?> Rigs = [];
-    private static readonly Dictionary<string, MotionData?> Motions = [];
 
     private readonly Dictionary<string, BoundClip> clips = [];
 
@@ -80,15 +79,8 @@ public sealed class Rig
         return flash;
     }
 
-    private static MotionData? LoadMotion(string name)
-    {
-        if (!Motions.TryGetValue(name, out var motion))
-        {
-            Motions[name] = motion = ContentJson.Read(MotionData.PathOf(name), ContentJson.Default.MotionData);
-        }
-
-        return motion;
-    }
+    private static MotionData? LoadMotion(string name) =>
+        ContentJson.Read(MotionData.PathOf(name), ContentJson.Default.MotionData);
 
     private int PartIndex(string name)
     {

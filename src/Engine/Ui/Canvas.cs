@@ -62,7 +62,7 @@ public sealed class Canvas : Component
 
         painter = node.Get<Button>()?.Decorate(painter) ?? painter;
         Graphic.DrawAll(node, painter);
-        var scroll = node.Get<ScrollView>();
+        var scroll = node.Container as ScrollView;
         var inside = scroll is null
             ? painter
             : painter with { Clip = painter.Clip.Intersect(box.Transform(painter.Transform)) };
@@ -123,7 +123,7 @@ public sealed class Canvas : Component
 
         var point = Vector2.Transform(inParent, inverse);
         var isInside = Rect.Centered(node.Size).Contains(point);
-        if (!isInside && node.Get<ScrollView>() is not null)
+        if (!isInside && node.Container is ScrollView)
         {
             return null;
         }

@@ -22,7 +22,7 @@ internal static class Layout
     /// <summary>Lays out everything under an object whose own size is settled.</summary>
     public static void Arrange(Node node)
     {
-        var container = node.Get<Container>();
+        var container = node.Container;
         container?.Place();
         foreach (var child in node.ChildList)
         {
@@ -41,7 +41,7 @@ internal static class Layout
     }
 
     // A container's children matter more than the picture behind them.
-    private static IMeasured? Content(Node node) => node.Get<Container>() ?? node.Get<IMeasured>();
+    private static IMeasured? Content(Node node) => node.Container ?? node.Measured;
 
     private static void PlaceFreely(Node child, Vector2 room)
     {

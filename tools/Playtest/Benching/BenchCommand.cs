@@ -44,6 +44,9 @@ public sealed class BenchCommand(bool isShort) : IDisposable
 
     private int Seconds(int full) => isShort ? Math.Max(1, full / 20) : full;
 
+    // The driver's own folder may lie in memory; this one is on the disk.
+    private string NewFolder() => scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
+
     private void MeasureWithoutWindow()
     {
         using var game = BusyBattle.Start();
@@ -54,15 +57,10 @@ public sealed class BenchCommand(bool isShort) : IDisposable
             game.Step();
         }
 
-        var (logic, saves) = (new Samples(), new Samples());
+        var logic = new Samples();
         for (var frame = 0; frame < Seconds(120) * App.StepsPerSecond; frame++)
         {
             logic.Add(StepWithoutSave(game));
-        }
-
-        for (var i = 0; i < Seconds(500); i++)
-        {
-            saves.Time(GameDataManager.instance.SaveAll);
         }
 
         var (clock, allocated) = (Stopwatch.StartNew(), GC.GetAllocatedBytesForCurrentThread());
@@ -70,11 +68,10 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         var speed = Seconds(120) / clock.Elapsed.TotalSeconds;
         var garbage = (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1e6 / Seconds(120);
 
-        card.AtMost("One save, median", saves.Median, 1, "ms", isTimed: true);
         card.AtMost("Logic per frame, saves apart, 99th percentile of CPU time", logic.Percentile(99), 1, "ms", isTimed: true);
         card.Note("  median", logic.Median, "ms");
         card.Note("  worst", logic.Percentile(100), "ms");
-        card.AtLeast("Speed without a window, saves included", speed, 100, "times", isTimed: true);
+        card.AtLeast("Speed without a window, saving to the driver's folder", speed, 100, "times", isTimed: true);
         card.Note("  garbage per second of play", garbage, "MB");
     }
 
@@ -82,7 +79,8 @@ public sealed class BenchCommand(bool isShort) : IDisposable
     {
         using var studio = new Studio(screen);
         using var bare = new BareFrame(studio.Display.Device);
-        using var game = BusyBattle.Start(host => host with { Font = studio.Typeface });
+        var folder = NewFolder();
+        using var game = BusyBattle.Start(host => host with { Font = studio.Typeface, DataDir = folder });
         studio.Display.Show();
 
         // The two take turns, so that whatever else the machine does slows both alike. The first round warms up.
@@ -102,6 +100,14 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         card.Note("  its 99th percentile", ours.Percentile(99), "ms");
         card.Note("  bare frame: 400 sprites and 20 outlined lines", theirs.Median, "ms");
         card.AtMost("A press is shown after, worst of 10", Enumerable.Range(0, 10).Max(_ => FramesToShowTap(game)), 1, "frames");
+
+        var saves = new Samples();
+        for (var i = 0; i < Seconds(500); i++)
+        {
+            saves.Time(GameDataManager.instance.SaveAll);
+        }
+
+        card.AtMost("One late save to the disk, median", saves.Median, 1, "ms", isTimed: true);
 
         void WholeFrame()
         {
@@ -143,21 +149,19 @@ public sealed class BenchCommand(bool isShort) : IDisposable
 
     private void MeasureRealProgram()
     {
-        using (var game = GameDriver.InBattle(gold: 1e30, BusyBattle.ArrangeLateSave))
-        {
-            game.CopyTo(scratch.FullName);
-        }
+        var folder = NewFolder();
+        GameDriver.InBattle(gold: 1e30, BusyBattle.ArrangeLateSave, host => host with { DataDir = folder }).Dispose();
 
         var firstFrames = new Samples();
         for (var launch = 0; launch < (isShort ? 1 : 5); launch++)
         {
-            using var game = new GameProcess(screen, scratch.FullName);
-            firstFrames.Add(int.Parse(game.WaitForLog("First frame").Split(' ')[^2]));
+            using var game = new GameProcess(screen, folder);
+            firstFrames.Time(() => game.WaitForLog("First frame"));
         }
 
         card.AtMost("Real program: first frame, median", firstFrames.Median, 1500, "ms", isTimed: true);
 
-        using var player = new WindowPlayer(screen, scratch.FullName);
+        using var player = new WindowPlayer(screen, folder);
         var process = player.Game.Process;
         player.Click(nameof(Login.Bt_GameStart));
         player.ReachBattle();

@@ -13,13 +13,15 @@ public static class SaveJson
 
     public static string Write(Dictionary<string, object?> data)
     {
-        var buffer = new ArrayBufferWriter<byte>(16 * 1024);
-        using (var writer = new Utf8JsonWriter(buffer, Options))
-        {
-            Write(writer, data);
-        }
-
+        var buffer = new ArrayBufferWriter<byte>();
+        Write(buffer, data);
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    public static void Write(IBufferWriter<byte> buffer, Dictionary<string, object?> data)
+    {
+        using var writer = new Utf8JsonWriter(buffer, Options);
+        Write(writer, data);
     }
 
     /// <exception cref="JsonException">The text is not one JSON object.</exception>
@@ -34,6 +36,9 @@ public static class SaveJson
     {
         switch (value)
         {
+            case string or null:
+                writer.WriteStringValue((string?)value);
+                break;
             case Dictionary<string, object?> members:
                 writer.WriteStartObject();
                 foreach (var (key, member) in members)
@@ -44,13 +49,14 @@ public static class SaveJson
 
                 writer.WriteEndObject();
                 break;
-            case List<object?> items:
-                writer.WriteStartArray();
-                items.ForEach(item => Write(writer, item));
-                writer.WriteEndArray();
-                break;
             default:
-                writer.WriteStringValue((string?)value);
+                writer.WriteStartArray();
+                foreach (var item in (List<object?>)value)
+                {
+                    Write(writer, item);
+                }
+
+                writer.WriteEndArray();
                 break;
         }
     }

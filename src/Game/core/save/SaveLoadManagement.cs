@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Tapward.Core;
 
 /// <summary>Keeps a save dictionary in an encrypted file, with a backup that is known to be good.</summary>
@@ -12,6 +14,11 @@ public class SaveLoadManagement(string fileName)
     private readonly string _version = "0.0.2";
     private readonly string _path = $"{App.DataDir}/{fileName}.bytes";
     private readonly List<string> unreadableFiles = [];
+
+    // Every tap saves, so the two buffers are kept.
+    private readonly ArrayBufferWriter<byte> json = new();
+    private readonly MemoryStream content = new();
+
     private SaveCipher? cipher;
     private DateTimeOffset backupTime;
     private bool hasToldOfWriteFailure;
@@ -41,8 +48,13 @@ public class SaveLoadManagement(string fileName)
 
     public void WriteBinary(BinaryWriter writer)
     {
+        json.ResetWrittenCount();
+        SaveJson.Write(json, GetData());
         writer.Write(Tag);
-        writer.Write(SaveJson.Write(GetData()));
+
+        // The writer's own form of a string: its length in bytes, then UTF-8.
+        writer.Write7BitEncodedInt(json.WrittenCount);
+        writer.Write(json.WrittenSpan);
     }
 
     public void ReadBinary(BinaryReader reader) => SetData(ReadDictionary(reader));
@@ -53,7 +65,7 @@ public class SaveLoadManagement(string fileName)
         IsSavePending = false;
         try
         {
-            var content = new MemoryStream();
+            content.SetLength(0);
             WriteBinary(new BinaryWriter(content));
             var file = Cipher.Seal(content.GetBuffer().AsSpan(0, (int)content.Length));
 

@@ -10,7 +10,8 @@ public static class SaveText
 
     public static string Of(long value) => value.ToString(CultureInfo.InvariantCulture);
 
-    public static string Of(double value) => value == 0 || double.IsNaN(value)
-        ? "0"
+    // Most values are small whole numbers, which read the same as integers and are far cheaper that way.
+    public static string Of(double value) => double.IsNaN(value) || value == (int)value
+        ? Of((long)value)
         : Math.Clamp(value, -Largest, Largest).ToString("G15", CultureInfo.InvariantCulture);
 }

@@ -7,10 +7,10 @@ public abstract class Table<TTable, TRecord> : IXmlReader<TTable, TRecord>
     where TTable : Table<TTable, TRecord>
     where TRecord : TableRecord
 {
-    public readonly SortedDictionary<int, TRecord> _recordList = [];
-
-    private readonly ConstructorInvoker _newRecord =
+    private static readonly ConstructorInvoker _newRecord =
         ConstructorInvoker.Create(typeof(TRecord).GetConstructor([typeof(Columns)])!);
+
+    public readonly SortedDictionary<int, TRecord> _recordList = [];
 
     /// <summary>Loads the table. A missing or damaged file is logged and leaves it empty or partly filled.</summary>
     protected Table(string resourceName) => BinaryUtil.ReadResFile(resourceName, ReadDataDelegate);
