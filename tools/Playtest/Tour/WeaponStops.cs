@@ -59,6 +59,8 @@ public static class WeaponStops
         using var game = Stocked();
         game.Click("Bt_Event_WeaponCollection");
         Visit(game, photo, "book");
+        Visit(game, photo, "plain-entry", "SObj_WeaponCollection_4/CollectionItem");
+        game.Click("Ok");
         Visit(game, photo, "entry", "SObj_WeaponCollection_149/CollectionItem");
     }
 

@@ -8,6 +8,8 @@ public abstract class MeltPopup : NoticePopup
 
     public virtual void SetUI_sObj() => txtCoin.Value = Page_Pot.Times(expetDevilCoin);
 
+    protected static Node Pot() => Kit.Picture("Picture/Pot").Sized(168);
+
     protected Node[] Yield() =>
         [Kit.Card(Kit.Amount(CoinKind.devilCoin, Theme.Huge).Named("Yield").As(out txtCoin))];
 }

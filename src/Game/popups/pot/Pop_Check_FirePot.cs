@@ -7,7 +7,7 @@ public sealed class Pop_Check_FirePot : MeltPopup
 
     [Prefab(PathJ.Page)]
     public static Node Template() => Dialog.Question<Pop_Check_FirePot>(
-        TextId.FirePotTitle, _ => Dialog.Icon("Pot"), TextId.MeltQuestion,
+        TextId.FirePotTitle, _ => Pot(), TextId.MeltQuestion,
         popup => Kit.Danger(TextId.Melt, popup.Bt_Event_CompleteFirePot), popup => popup.Yield());
 
     public override void OnOption()

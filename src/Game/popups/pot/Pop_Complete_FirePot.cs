@@ -7,7 +7,7 @@ public sealed class Pop_Complete_FirePot : MeltPopup
 
     [Prefab(PathJ.Page)]
     public static Node Template() => Dialog.Notice<Pop_Complete_FirePot>(
-        TextId.MeltDoneTitle, _ => Kit.Picture("Picture/Pot").Sized(168), extra: popup => popup.Yield());
+        TextId.MeltDoneTitle, _ => Pot(), extra: popup => popup.Yield());
 
     public override void OnOption()
     {

@@ -18,7 +18,7 @@ public sealed class Area_ItemInfo : Area_ItemInfo_Ability
     public static Node Heading(Node slot, out Text name, out Text kind, out Text grade) => Kit.Row(
         slot,
         Kit.Column(
-            Kit.Label(size: Theme.Heading, align: Anchor.Left).Height(36).As(out grade),
+            Kit.Row(GradePlate(out grade), Kit.Spacer()),
             Kit.Label(size: Theme.Title, align: Anchor.Left).Height(46).As(out name),
             Kit.Label(size: Theme.Small, color: Theme.Quiet, align: Anchor.Left).Height(28).As(out kind)).Gap(4))
         .Gap(20);
@@ -30,9 +30,9 @@ public sealed class Area_ItemInfo : Area_ItemInfo_Ability
         grade.Value = Define.Get_GradeName(weapon.weaponGrade);
         grade.Color = Define.Get_GradeColor(weapon.weaponGrade);
 
-        // Purple and red sink into the dark panel unless they are edged in light.
+        // Purple and red sink into a dark ground, grey and blue into a light one.
         var isDark = weapon.weaponGrade is WeaponGrade.RARE or WeaponGrade.LEGEND;
-        (grade.OutlineColor, grade.Outline) = isDark ? (Theme.Text, 3) : (Theme.Ink, 2);
+        grade.Node.Parent!.Tinted(isDark ? Theme.Text : Theme.Well);
     }
 
     public override void ShowUI_ItemInfo(WeaponData _wData)
@@ -40,4 +40,8 @@ public sealed class Area_ItemInfo : Area_ItemInfo_Ability
         ShowHeading(_wData, txtName, txtType, txtGrade);
         base.ShowUI_ItemInfo(_wData);
     }
+
+    private static Node GradePlate(out Text grade) =>
+        Kit.Row(Kit.Label(size: Theme.Heading).Set<Text>(text => text.Outline = 0).Hug().As(out grade))
+            .Pad((14, 0)).On(Surface.Flat).Hug().Height(40);
 }
