@@ -122,11 +122,11 @@ public sealed class RelicTabTests
 
     [Theory]
     [InlineData(RelicType.AddGoldCoin, -1, "Gold from enemies +0%", "Buy +15%")]
-    [InlineData(RelicType.AddCritical, 7, "Critical chance +7%", "Raise +1%")]
-    [InlineData(RelicType.AddBossTime, 3, "Boss time limit +3 s", "Raise +1s")]
-    [InlineData(RelicType.ReduceCrazyModeTime, 2, "Frenzy cool-down -120 s", "Raise -60s")]
-    [InlineData(RelicType.AddThunderHitDamage, 2, "Thunder Strike damage +50%", "Raise +25%")]
-    [InlineData(RelicType.AddFightingShoutTime, 2, "Battle Cry lasts +6 s", "Raise +3s")]
+    [InlineData(RelicType.AddCritical, 7, "Critical chance +7%", "Lv up +1%")]
+    [InlineData(RelicType.AddBossTime, 3, "Boss time limit +3 s", "Lv up +1s")]
+    [InlineData(RelicType.ReduceCrazyModeTime, 2, "Frenzy cool-down -120 s", "Lv up -60s")]
+    [InlineData(RelicType.AddThunderHitDamage, 2, "Thunder Strike damage +50%", "Lv up +25%")]
+    [InlineData(RelicType.AddFightingShoutTime, 2, "Battle Cry lasts +6 s", "Lv up +3s")]
     public void A_row_tells_the_effect_and_what_a_level_adds(RelicType type, int level, string effect, string step)
     {
         using var game = AtRelics(coins: 0, ((int)type, level));

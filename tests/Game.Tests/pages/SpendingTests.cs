@@ -28,7 +28,7 @@ public sealed class SpendingTests
         using var game = GameDriver.InBattle(arrange: () => UserBundle.Set_CrystalCoin(0));
         game.OpenUnlisted(Offer.Template());
         game.Click("Offer/Buy");
-        Assert.Contains("Not enough crystals", game.TextOf("Pop_LessCoin"));
+        Assert.Contains("Not Enough Crystals", game.TextOf("Pop_LessCoin"));
 
         game.Click("Pop_LessCoin/" + button);
 

@@ -27,8 +27,8 @@ public sealed class Area_MainStats : Component
                             Kit.Label(align: Anchor.Right).Hug().As(out area.txt_QuestCount))
                         .Pad(new Insets(8, 0, 16, 0)).On(Surface.Well).Height(44),
                     Kit.Row(
-                            Figure("Icon/Critical", TextId.HudCriticalChance, out area.txt_CriticalPer),
-                            Figure(CriticalPicture, TextId.HudCriticalDamage, out area.txt_CriticalDamage),
+                            Figure("Icon/Critical", TextId.AbilityCriticalPer, out area.txt_CriticalPer),
+                            Figure(CriticalPicture, TextId.AbilityCriticalDamage, out area.txt_CriticalDamage),
                             Figure("Icon/Gold", TextId.HudWaveGold, out area.txt_WaveCoin, Theme.Gold))
                         .Pad((6, 0)).Height(52))
                 .Gap(4).Pad(12).On(Surface.Panel).Width(Canvas.Width - (2 * Edge))

@@ -9,7 +9,7 @@ public sealed class NCSDKMgr : GameUIBace
     public Node btScreenShot = null!;
 
     public static Node Template() => Kit.Part<NCSDKMgr>(area => Kit.Stack(
-            HudKit.MenuButton("Camera", TextId.ScreenshotButton, area.Bt_Event_ScreenShot, 6)
+            HudKit.MenuButton("Camera", TextId.ScreenshotTitle, area.Bt_Event_ScreenShot, 6)
                 .As(out area.btScreenShot),
             HudKit.MenuButton("Community", TextId.SettingsCommunity, area.Bt_Event_Glink, 7)
                 .As(out area.btGlink))

@@ -35,8 +35,8 @@ public sealed class LocalGameServices : IGameServices
     public void ShowLeaderboards() => Show(
         TextId.ProfileScores,
         [
-            new("Ranking", TextId.ProfileBestStage.Text(), Figure(GpgsMgr.StageBoard), IsDone: true),
-            new("Rollback", TextId.ProfileRollbacks.Text(), Figure(GpgsMgr.RollbackBoard), IsDone: true),
+            new("Ranking", TextId.StatsBestStage.Text(), Figure(GpgsMgr.StageBoard), IsDone: true),
+            new("Rollback", TextId.StatsRollbacks.Text(), Figure(GpgsMgr.RollbackBoard), IsDone: true),
         ]);
 
     public void ShowAchievements() =>
@@ -63,15 +63,15 @@ public sealed class LocalGameServices : IGameServices
     {
         var (icon, name) = kind switch
         {
-            GoogleAchieveKind.MonsterKill => ("Dps", TextId.TrophyMonsters),
-            GoogleAchieveKind.BossKill => ("Skull", TextId.TrophyBosses),
-            GoogleAchieveKind.KuroLv => ("TabSkill", TextId.TrophyKuroLevels),
+            GoogleAchieveKind.MonsterKill => ("Dps", TextId.StatsEnemies),
+            GoogleAchieveKind.BossKill => ("Skull", TextId.StatsBosses),
+            GoogleAchieveKind.KuroLv => ("TabSkill", TextId.StatsKuroLevels),
             GoogleAchieveKind.RelicLv => ("TabRelic", TextId.TrophyRelicLevels),
-            GoogleAchieveKind.Tap => ("Tap", TextId.TrophyTaps),
-            GoogleAchieveKind.CrewLv => ("TabHero", TextId.TrophyCrewLevels),
-            GoogleAchieveKind.CrewBless => ("Blessing", TextId.TrophyBlessings),
+            GoogleAchieveKind.Tap => ("Tap", TextId.StatsTaps),
+            GoogleAchieveKind.CrewLv => ("TabHero", TextId.StatsCrewLevels),
+            GoogleAchieveKind.CrewBless => ("Blessing", TextId.StatsBlessings),
             GoogleAchieveKind.Weapon => ("ShopChest", TextId.TrophyChests),
-            _ => ("TabQuest", TextId.TrophyQuests),
+            _ => ("TabQuest", TextId.StatsQuests),
         };
         var isDone = Best.GetValueOrDefault(GpgsMgr.Get_GoogleAchieveID(kind)) >= 100;
         var goal = GpgsMgr.Get_GoogleAchieveLimit(kind);

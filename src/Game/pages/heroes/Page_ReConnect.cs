@@ -10,7 +10,7 @@ public sealed class Page_ReConnect : NoticePopup
     [Prefab(PathJ.Page)]
     public static Node Template() => Dialog.Build<Page_ReConnect>(
         TextId.ReconnectTitle, _ => Dialog.Icon("ShopGold"), default, extra: null,
-        page => [Kit.Confirm(TextId.ReconnectTake, page.Bt_Event_GetReconnectCoin)],
+        page => [Kit.Confirm(TextId.Claim, page.Bt_Event_GetReconnectCoin)],
         leave: page => page.Bt_Event_GetReconnectCoin);
 
     public override void OnOption()

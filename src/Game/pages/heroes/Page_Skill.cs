@@ -13,7 +13,7 @@ public sealed class Page_Skill : BotPage
 
     public static Node Template() => Kit.TabPage<Page_Skill>(TextId.TabSkills, page =>
     [
-        Kit.Button("Achievement", TextId.SkillTabAchievements, page.Bt_Event_Page_Achievement)
+        Kit.Button("Achievement", TextId.Achievements, page.Bt_Event_Page_Achievement)
             .With(Kit.Badge().As(out page.newIcon)).Hug().Height(Theme.SmallestTarget),
         Kit.Button("Bag", TextId.SkillTabBag, page.Bt_Event_Page_Inventory).Hug().Height(Theme.SmallestTarget),
     ]);

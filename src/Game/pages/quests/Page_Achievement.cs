@@ -11,7 +11,7 @@ public sealed class Page_Achievement : ListPage
 
     [Prefab(PathJ.Page)]
     public static Node Template() => Kit.Page<Page_Achievement>(
-        TextId.SkillTabAchievements,
+        TextId.Achievements,
         page =>
         [
             Kit.Card(Kit.Row(

@@ -35,7 +35,7 @@ public abstract partial class RevealPage
                 .Gap(16).Pad(24).On(Surface.Panel).Width(620).Pin(Anchor.Top, 0, ResultTop).As(out page.result),
 
             // It lies where OK will be, so two clicks on one spot are done with a box.
-            Kit.Button(TextId.GiftSkip, page.Bt_Event_Skip).Width(280).Pin(Anchor.Top, 146, FirstButtonTop)
+            Kit.Button(TextId.Skip, page.Bt_Event_Skip).Width(280).Pin(Anchor.Top, 146, FirstButtonTop)
                 .Hidden().As(out page.btSkip),
         ];
     });

@@ -28,7 +28,7 @@ public sealed class Page_Guide : PageBase
         Kit.Row(
             Kit.Button(TextId.GuidePrevious, page.Bt_Event_Prew),
             Kit.Label(color: Theme.Quiet).Named("Counter").Width(140).As(out page.counter),
-            Kit.Confirm(TextId.GuideNext, page.Bt_Event_Next)),
+            Kit.Confirm(TextId.Next, page.Bt_Event_Next)),
     ]);
 
     public override void OnOption()

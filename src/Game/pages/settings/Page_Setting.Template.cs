@@ -17,13 +17,13 @@ public sealed partial class Page_Setting
         Section(
             TextId.SettingsGame,
             Tile("Guide", TextId.SettingsGuide, page.Bt_Event_Page_Guide),
-            Tile("Stats", TextId.SettingsStats, page.Bt_Event_Page_Stat),
-            Tile("Rank", TextId.SettingsRanks, page.Bt_Event_Rank)),
+            Tile("Stats", TextId.StatsTitle, page.Bt_Event_Page_Stat),
+            Tile("Rank", TextId.RankPageTitle, page.Bt_Event_Rank)),
         Section(
             TextId.SettingsProfile,
-            Tile("Account", TextId.SettingsAccount, page.Bt_Event_Pop_Google),
-            Tile("Pencil", TextId.SettingsNickname, page.Bt_Event_Nickname),
-            Tile("Coupon", TextId.SettingsCoupon, page.Bt_Event_Coupon)),
+            Tile("Account", TextId.HudAccount, page.Bt_Event_Pop_Google),
+            Tile("Pencil", TextId.NicknameTitle, page.Bt_Event_Nickname),
+            Tile("Coupon", TextId.CouponTitle, page.Bt_Event_Coupon)),
         Section(
             TextId.SettingsProgress,
             Tile("CloudSave", TextId.SettingsSave, page.Bt_Event_Pop_Save),

@@ -27,7 +27,7 @@ public sealed class Page_Prologue : TalkPage
             Kit.Column(
                     Kit.Paragraph(size: 32).Grow().As(out page.txtNotice),
                     Kit.Row([.. page.dots]).Height(32),
-                    Kit.Confirm(TextId.TalkNext, page.Bt_Event_Next).Width(320))
+                    Kit.Confirm(TextId.Next, page.Bt_Event_Next).Width(320))
                 .Gap(16).Pad(32).On(Surface.Panel).Sized(Width, 432).Pin(Anchor.Bottom, 0, 24),
         ];
     });

@@ -9,7 +9,7 @@ public sealed class Page_TalkRaid : TalkPage
 
     [Prefab(PathJ.Page)]
     public static Node Template() => Kit.Screen<Page_TalkRaid>(_ => []).As(out Page_TalkRaid page).Animated(
-        page.TalkBox(Kit.Stack(), [], Kit.Confirm(TextId.TalkNext, page.Bt_Event_Skip).Width(280))
+        page.TalkBox(Kit.Stack(), [], Kit.Confirm(TextId.Next, page.Bt_Event_Skip).Width(280))
             .With(Kit.Holder<Area_EnemyType>(104).Pin(Anchor.Top, 0, -48).As(out page.face)).Height(280).At(0, -470),
         SpineJ.SpineAni_Popup.Bot_Start);
 

@@ -16,7 +16,7 @@ public abstract class SequencePage : TalkPage
     {
         Set_Txt();
         counter.Value = $"{curIdx - startIdx + 1} / {endIdx - startIdx + 1}";
-        nextCaption.Value = (curIdx < endIdx ? TextId.TalkNext : TextId.Ok).Text();
+        nextCaption.Value = (curIdx < endIdx ? TextId.Next : TextId.Ok).Text();
     }
 
     public abstract void Set_Txt();
@@ -90,7 +90,7 @@ public abstract class SequencePage : TalkPage
     [
         SkipButton(),
         Kit.Label(color: Theme.Quiet).As(out counter),
-        Kit.Confirm(TextId.TalkNext, Bt_Event_Next).Width(240).As(out nextCaption),
+        Kit.Confirm(TextId.Next, Bt_Event_Next).Width(240).As(out nextCaption),
     ];
 
     private IEnumerable<Wait> DelaySpineEnd()

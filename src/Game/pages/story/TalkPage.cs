@@ -47,5 +47,5 @@ public abstract class TalkPage : PageBase
                 .Gap(12).Pad(28).On(Surface.Panel).Fill())
         .Sized(Canvas.Width - (2 * Theme.Margin), 360).Blocking().Named("Panel");
 
-    protected Node SkipButton() => Kit.Button(TextId.TalkSkip, Bt_Event_Skip).Width(190);
+    protected Node SkipButton() => Kit.Button(TextId.Skip, Bt_Event_Skip).Width(190);
 }

@@ -17,11 +17,11 @@ public sealed class Pop_Google : NoticePopup
 
     [Prefab(PathJ.Page)]
     public static Node Template() => Dialog.Build<Pop_Google>(
-        TextId.SettingsAccount, _ => Dialog.Icon("Account"), TextId.AccountSignedIn, extra: null,
+        TextId.HudAccount, _ => Dialog.Icon("Account"), TextId.AccountSignedIn, extra: null,
         popup =>
         [
             Kit.Row(
-                Kit.Button("Achievement", TextId.AccountAchievements, popup.Bt_Event_Achievement, Tone.Crystal),
+                Kit.Button("Achievement", TextId.Achievements, popup.Bt_Event_Achievement, Tone.Crystal),
                 Kit.Button("Ranking", TextId.AccountLeaderboards, popup.Bt_Event_LeaderBoard, Tone.Crystal)).Gap(12),
             Kit.Button(TextId.Close, popup.Bt_Event_Close_ONNevi).As(out popup.bt_CloseOnNevi).Hidden(),
             Kit.Button(TextId.Close, popup.Bt_Event_Close_OffNevi).As(out popup.bt_CloseOffNevi),

@@ -12,7 +12,7 @@ public sealed class Pop_GoogleFail : Component
                 Kit.Label(TextId.AccountFailTitle, Theme.Title),
                 Dialog.Lit(Dialog.Icon("Warning")),
                 Kit.Paragraph(TextId.AccountFail),
-                Kit.Danger(TextId.AccountQuit, notice.Bt_Event_Quit))
+                Kit.Danger(TextId.Quit, notice.Bt_Event_Quit))
             .Gap(16).Pad(24).On(Surface.Panel).Blocking().Width(620))
         .As(out notice.sPop));
 

@@ -10,7 +10,7 @@ public sealed class Pop_AdsReward_Crystal : NoticePopup
     [Prefab(PathJ.Page)]
     public static Node Template() => Dialog.Build<Pop_AdsReward_Crystal>(
         TextId.OfferwallPaidTitle, _ => Dialog.Icon("Crystal"), default, extra: null,
-        _ => [Kit.Ok(TextId.OfferTake)], leave: popup => popup.Bt_Event_Close);
+        _ => [Kit.Ok(TextId.Claim)], leave: popup => popup.Bt_Event_Close);
 
     public override void OnOption()
     {

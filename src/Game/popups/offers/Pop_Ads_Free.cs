@@ -8,7 +8,7 @@ public sealed class Pop_Ads_Free : NoticePopup
     [Prefab(PathJ.Page)]
     public static Node Template() => Dialog.Question<Pop_Ads_Free>(
             TextId.OfferFreeTitle, _ => Dialog.Icon("GiftGold"), TextId.OfferFree,
-            popup => Kit.Confirm(TextId.OfferTake, popup.Bt_Event_FreeGift))
+            popup => Kit.Confirm(TextId.Claim, popup.Bt_Event_FreeGift))
         .Having(new RollbackStep());
 
     public override void OnOption()

@@ -17,7 +17,7 @@ public sealed class Pop_MessageGetItem : OnlinePopup
             TextId.MailClaimTitle,
             popup => Area_CoinKind.Template(128).As(out popup.imgCoin),
             default,
-            popup => popup.ConfirmButton(TextId.MailClaim, popup.Bt_Event_Get),
+            popup => popup.ConfirmButton(TextId.Claim, popup.Bt_Event_Get),
             popup =>
             [
                 Kit.Card(Kit.Row(

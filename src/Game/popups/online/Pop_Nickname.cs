@@ -10,7 +10,7 @@ public sealed class Pop_Nickname() : EntryPopup(TextId.NicknameAbout, TextId.Nic
 
     [Prefab(PathJ.Page)]
     public static Node Template() => Build<Pop_Nickname>(
-        TextId.NicknameTitle, "Pencil", TextId.NicknameButton, it => it.Bt_NicknameInput, it => it.Bt_Event_Nickname);
+        TextId.NicknameTitle, "Pencil", TextId.Change, it => it.Bt_NicknameInput, it => it.Bt_Event_Nickname);
 
     public void Bt_NicknameInput() => keyboard.Focus();
 

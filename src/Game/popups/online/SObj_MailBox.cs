@@ -24,7 +24,7 @@ public sealed class SObj_MailBox : PageBase
                     Kit.Label(color: Theme.Gold).Hug().As(out row.txtKind),
                     Kit.Label(color: Theme.Gold, align: Anchor.Left).Hug().As(out row.txtAbout)).Aligned(Anchor.Left),
                 Kit.Label(size: Theme.Small, color: Theme.Quiet, align: Anchor.Left).As(out row.txtSub)).Gap(0),
-            Kit.Confirm(TextId.MailClaim, row.Bt_Event_MailGet).Width(128),
+            Kit.Confirm(TextId.Claim, row.Bt_Event_MailGet).Width(128),
         ],
         height: 136);
 

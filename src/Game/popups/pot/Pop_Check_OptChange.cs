@@ -25,7 +25,7 @@ public sealed class Pop_Check_OptChange : SpendPopup
             Kit.Amount(CoinKind.ancientCoin, Theme.Title).As(out popup.txtCoin),
             Kit.Icon("ArrowRight", 48),
             Area_ItemSlot.Template(128).As(out popup.aSlot)).Gap(16),
-        TextId.RerollQuestion, popup => popup.Bt_Event_CompleteOptChange, TextId.RerollConfirm);
+        TextId.RerollQuestion, popup => popup.Bt_Event_CompleteOptChange, TextId.Change);
 
     public override void OnOption()
     {

@@ -25,7 +25,7 @@ public sealed class SObj_Achievement : PageBase
             Kit.Gauge(Theme.Buy, 30).As(out row.gauge)).Gap(3),
         RowKit.Slot(
             Kit.Column(
-                    Kit.Label(TextId.QuestClaim).Height(30),
+                    Kit.Label(TextId.Claim).Height(30),
                     Kit.Row(Kit.Icon("Dps", 30), Kit.Label(TextId.AchievementReward).Hug()).Gap(6).Height(32))
                 .Gap(0).AsButton(null).Sends(row, RecheckEvent.Bt_Achievement_Takeit).As(out row.btTakeit),
             RowKit.Done("Check", TextId.AchievementFinished).As(out row.btMax),

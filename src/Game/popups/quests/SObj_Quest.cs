@@ -15,7 +15,7 @@ public sealed class SObj_Quest : QuestCard
 
     public static Node Template() => Kit.Part<SObj_Quest>(card => card.Card(
             Kit.Holder<Area_Quest>(PictureSize).As(out card.imgQuest),
-            Kit.PriceButton(TextId.QuestClaim, CoinKind.goldCoin, card.Bt_Event_WaveGold).As(out card.reward).With(
+            Kit.PriceButton(TextId.Claim, CoinKind.goldCoin, card.Bt_Event_WaveGold).As(out card.reward).With(
                 Kit.Pointer("ArrowDown")
                     .Named("Arrow").Sized(64).Pin(Anchor.TopLeft, 8, -60).Hidden().As(out card.naviArrow)),
             Kit.Gauge(Theme.Buy).As(out card.gauge).As(out card.txtCount)));

@@ -14,12 +14,12 @@ public sealed partial class Pop_Relic
                 .On(Surface.Pill).Sized(132, 44).Pin(Anchor.Bottom, 0, -8).As(out popup.backLevel)).Height(184),
         Effect(TextId.RelicNow, Theme.Text, out popup.txtAboutCur),
         Effect(TextId.RelicNext, Theme.Good, out popup.txtAboutNext).As(out popup.backNext),
-        Kit.Card(Kit.Row(Kit.Icon("Star"), Kit.Label(TextId.RelicMaxed, Theme.Heading, Theme.Gold).Hug()))
+        Kit.Card(Kit.Row(Kit.Icon("Star"), Kit.Label(TextId.RowMax, Theme.Heading, Theme.Gold).Hug()))
             .As(out popup.backMax),
         Kit.Row(
             Kit.Cancel(TextId.Close).Height(88),
             Kit.Stack(
-                Kit.PriceButton(TextId.RelicSell, CoinKind.devilCoin, popup.Bt_Event_RelicSale).Fill()
+                Kit.PriceButton(TextId.Sell, CoinKind.devilCoin, popup.Bt_Event_RelicSale).Fill()
                     .Set(button => button.SetTone(Tone.Danger)).Set<PriceTag>(tag => popup.txtCost = tag.price),
                 Kit.Cover(TextId.RelicNotOwned).As(out popup.mask))).Gap(12),
     ]);

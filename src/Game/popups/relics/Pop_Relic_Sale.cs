@@ -17,7 +17,7 @@ public sealed class Pop_Relic_Sale : NoticePopup
         TextId.RelicSaleTitle,
         popup => Kit.Holder<Area_RelicType>(128).As(out popup.imgRelic),
         about: default,
-        popup => Kit.Danger(TextId.RelicSell, popup.Bt_Event_RelicSale_True),
+        popup => Kit.Danger(TextId.Sell, popup.Bt_Event_RelicSale_True),
         popup =>
         [
             Kit.Card(Kit.Row(

@@ -19,7 +19,7 @@ public sealed partial class SObj_Relic
             Kit.PriceButton(default, CoinKind.devilCoin).Sends(row, RecheckEvent.Bt_Relic_Buy).As(out row.btBuy),
             Kit.PriceButton(default, CoinKind.devilCoin).Sends(row, RecheckEvent.Bt_Relic_LevelUp)
                 .As(out row.btLevelUp),
-            RowKit.Done("Star", TextId.RelicMaxed).As(out row.btMax),
+            RowKit.Done("Star", TextId.RowMax).As(out row.btMax),
             RowKit.Guard().As(out row.mask)),
     ]);
 }

@@ -28,8 +28,8 @@ public sealed class SObj_ArmyRank : PageBase
 
     /// <summary>The captions of the columns.</summary>
     public static Node TitleTemplate() => Kit.Row(
-            Kit.Label(TextId.RankColumnName, Theme.Small, Theme.Quiet),
-            Kit.Label(TextId.RankColumnCount, Theme.Small, Theme.Quiet).Width(CountWidth),
+            Kit.Label(TextId.HudRank, Theme.Small, Theme.Quiet),
+            Kit.Label(TextId.StatsRollbacks, Theme.Small, Theme.Quiet).Width(CountWidth),
             Kit.Label(TextId.AbilityCrewDamage, Theme.Small, Theme.Quiet).Width(BonusWidth))
         .Gap(12).Pad((10, 0)).On(Surface.Well).Named("Title").Height(44);
 

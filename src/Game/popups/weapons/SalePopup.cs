@@ -31,7 +31,7 @@ public abstract class SalePopup : NoticePopup
 
     protected static Node Build<T>(Words title, Func<T, Node> picture, Words about, Func<T, Action> sell)
         where T : SalePopup, new() => Dialog.Question<T>(
-        title, picture, about, popup => Kit.Danger(TextId.WeaponSell, sell(popup)),
+        title, picture, about, popup => Kit.Danger(TextId.Sell, sell(popup)),
         extra: popup =>
         [
             Kit.Row(

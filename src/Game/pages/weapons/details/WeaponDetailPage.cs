@@ -25,7 +25,7 @@ public abstract class WeaponDetailPage : WeaponSheet
     }
 
     protected Node Buttons(Node main) =>
-        Kit.Row(Kit.Button("Gold", TextId.WeaponSell, Bt_Event_SellCheck), main).Gap(12);
+        Kit.Row(Kit.Button("Gold", TextId.Sell, Bt_Event_SellCheck), main).Gap(12);
 
     protected void FinishMove(soundKind sound)
     {

@@ -16,7 +16,7 @@ public sealed partial class SObj_UserHero
                 Note(color: Theme.Text).As(out row.txt_Name),
             ],
             Line(
-                Note(TextId.KuroTapDamage),
+                Note(TextId.AbilityTapDamage),
                 Note(color: Theme.Gold).As(out row.txt_Damage),
                 Gain().As(out row.txt_Plus)),
             Line(Note().As(out row.txt_About)),
