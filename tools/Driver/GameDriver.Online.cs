@@ -23,6 +23,15 @@ public sealed partial class GameDriver
         Step();
     }
 
+    public void OpenMail() => ClickOnHud("Bt_Event_Page_Mail");
+
+    /// <summary>Opens the season's notice and waits for its three requests.</summary>
+    public void OpenSeason()
+    {
+        ClickOnHud("Bt_Event_Ranking");
+        WaitUntil(() => Get<TimeAttackNotice>().sStep == TimeAttackNotice.ServerStep.None);
+    }
+
     protected override void BeforeStep()
     {
         if (App.Service<GameServer>() is { } server)

@@ -9,7 +9,7 @@ public sealed partial class GameDriver
         InBattle(gold: 1000, adjustHost: adjustHost, arrange: () =>
         {
             SetOwnLevel(level);
-            UserBundle.Set_DungeonIdx(198);
+            StartAtFight(197);
             UserBundle.Set_DevilTempCoin(7);
             UserBundle.Set_RollBackCount(rollbacks);
             arrange?.Invoke();
@@ -17,11 +17,7 @@ public sealed partial class GameDriver
 
     public void OpenRollback()
     {
-        if (!Pages.Get_IsOpen_BotPop())
-        {
-            Click("Tab_Skill");
-        }
-
+        OpenTab(BotKind.Page_Skill);
         Click(nameof(RecheckEvent.Bt_Skill_RollBack));
     }
 

@@ -7,29 +7,10 @@ public sealed partial class GameDriver
     public static Host LoggingEvents(Host host) =>
         host with { Settings = new Dictionary<string, string>(host.Settings) { ["log-events"] = "true" } };
 
-    public static void FillBag(int freeSlots = 0)
-    {
-        while (WeaponHaveBundle.Get_WeaponHaveData().weapon.Count(slot => slot.weaponIdx < 0) > freeSlots)
-        {
-            WeaponBaseBundle.Grant_WeaponData(WeaponBaseBundle.GetRan_weaponIdx_NomalItem());
-        }
-    }
-
-    public static void GiveBoxes(int gold, int silver, int bronze)
-    {
-        UserBundle.Set_GiftGold(gold);
-        UserBundle.Set_GiftSilver(silver);
-        UserBundle.Set_GiftBronze(bronze);
-    }
-
     /// <summary>Opens the shop if need be, and clicks the row's button.</summary>
     public void AskToBuy(string row)
     {
-        if (Pages.Get_targetBotPage() != BotKind.Page_Shop)
-        {
-            Click("Tab_Shop");
-        }
-
+        OpenTab(BotKind.Page_Shop);
         Click(Find(row).GetAll<Button>().Single().Node);
     }
 

@@ -5,6 +5,10 @@ public sealed partial class GameDriver
 {
     private const float StartUpSpeed = 20;
 
+    /// <summary>The weapons in the bag, without its empty slots.</summary>
+    public static List<OptionBase.WeaponData> Bag =>
+        WeaponHaveBundle.Get_WeaponHaveData().weapon.FindAll(slot => slot.weaponIdx >= 0);
+
     public double Gold => UserBundle.Get_GoldCoin();
 
     public List<OptionBase.HeroData> Roster => HeroHireBundle.Get_HeroHireData().hero;

@@ -90,7 +90,7 @@ public sealed class ActiveSkillTests
     [Fact]
     public void Running_skills_and_the_fox_bonus_do_not_outlive_their_scene()
     {
-        using var game = Skilled(() => Fight.OwnRelic(RelicType.AddCompoundInterestTapDamage, 20));
+        using var game = Skilled(() => GameDriver.OwnRelic(RelicType.AddCompoundInterestTapDamage, 20));
         game.Click("Skill_FightingShout");
         game.TapField(5);
 

@@ -5,7 +5,7 @@ public sealed class BossTests
     [Fact]
     public void A_win_gives_one_box_counts_once_and_opens_the_next_stage()
     {
-        using var game = Fight.At(4, () => Fight.TakeQuest(QuestType.BossClear));
+        using var game = Fight.At(4, () => GameDriver.TakeQuest(QuestType.BossClear));
         game.KillPack();
         Assert.Contains("HP 60", game.TextOf("Game_BossStart"));
         Assert.Equal(("Back_Boss", false), (game.Sounds.Music, game.IsShown("Area_Wave")));
@@ -79,7 +79,7 @@ public sealed class BossTests
     [Fact]
     public void The_relic_lengthens_the_countdown_and_a_story_page_stops_it()
     {
-        using var game = Fight.At(5, () => Fight.OwnRelic(RelicType.AddBossTime, 4));
+        using var game = Fight.At(5, () => GameDriver.OwnRelic(RelicType.AddBossTime, 4));
         game.Wait(2);
         ScenarioBundle.Set_isOpen(true);
         game.Wait(30);

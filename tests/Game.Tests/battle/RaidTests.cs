@@ -2,7 +2,7 @@ using static Tapward.Core.RaidType;
 
 namespace Tapward.Tests.Battle;
 
-public class RaidTests
+public sealed class RaidTests
 {
     private const string Entry = "SObj_Raid/Bt_Event_GotoRaid";
 
@@ -243,7 +243,7 @@ public class RaidTests
     [InlineData(8, "crash")]
     public void The_fight_that_was_left_is_resumed(int fight, string way)
     {
-        using var game = GameDriver.InBattle(arrange: () => UserBundle.Set_DungeonIdx(fight + 1));
+        using var game = GameDriver.InBattle(arrange: () => GameDriver.StartAtFight(fight));
         game.Wait(3);
         var pack = Pack();
         game.EnterRaid(BossRaid_Expert);

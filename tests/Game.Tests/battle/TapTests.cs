@@ -41,7 +41,7 @@ public sealed class TapTests
     [Fact]
     public void Every_finger_counts_and_taps_during_the_walk_count_without_hurting()
     {
-        using var game = Fight.At(Fight.Tough, () => Fight.TakeQuest(QuestType.Tap));
+        using var game = Fight.At(Fight.Tough, () => GameDriver.TakeQuest(QuestType.Tap));
         Array.ForEach(Enum.GetValues<Finger>(), finger => Input.Press(finger, Input.FieldAim));
         Assert.Equal(3, Fight.DamageOf(() => game.Step(10)));
 
@@ -85,7 +85,7 @@ public sealed class TapTests
     [Fact]
     public void The_fox_bonus_grows_with_each_tap_and_is_dropped_a_minute_after_the_last()
     {
-        using var game = Fight.At(Fight.Tough, () => Fight.OwnRelic(RelicType.AddCompoundInterestTapDamage, 20));
+        using var game = Fight.At(Fight.Tough, () => GameDriver.OwnRelic(RelicType.AddCompoundInterestTapDamage, 20));
 
         // Each tap adds 0.2 % of the tap damage of 1: 0.002 + 0.004 + 0.006.
         Assert.Equal(3.012, Fight.DamageOf(() => game.TapField(3)));
@@ -115,7 +115,7 @@ public sealed class TapTests
     [Fact]
     public void In_editor_mode_a_key_taps_when_it_is_let_go()
     {
-        using var game = Fight.At(Fight.Tough, () => Fight.TakeQuest(QuestType.Tap));
+        using var game = Fight.At(Fight.Tough, () => GameDriver.TakeQuest(QuestType.Tap));
         game.TapField();
         Define.Set_IsEDITOR(true);
 

@@ -7,7 +7,7 @@ public sealed class WaveTests
     [Fact]
     public void Taps_clear_the_first_fight_for_its_gold_and_a_crash_resumes_at_the_second()
     {
-        using var game = Fight.At(1, () => Fight.TakeQuest(QuestType.MonsterKill));
+        using var game = Fight.At(1, () => GameDriver.TakeQuest(QuestType.MonsterKill));
         var enemies = GameMgr.enemyList.Count;
         Assert.Contains("STAGE 1\n", game.TextOf("GameUI_Stage"));
         Assert.EndsWith("1  / 5\nENEMY HP : 12 / 12", game.TextOf("GameUI_Stage"));

@@ -1,6 +1,3 @@
-using Tapward.Engine.Animation;
-using Tapward.Engine.Drawing;
-
 namespace Tapward.Tests.Content;
 
 /// <summary>The baked figures, effects and places, checked against what the tables and the battle ask for.</summary>

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using StbImageSharp;
-using Tapward.Engine.Drawing;
 
 namespace Tapward.Tests.Content;
 

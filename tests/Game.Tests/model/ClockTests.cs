@@ -1,7 +1,7 @@
 namespace Tapward.Tests.Model;
 
 /// <summary>What the profile does with the clock.</summary>
-public class ClockTests : ModelTest
+public sealed class ClockTests : ModelTest
 {
     [Theory]
     [InlineData(10, 3600, 593)]

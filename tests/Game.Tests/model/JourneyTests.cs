@@ -4,7 +4,7 @@ using static Tapward.Core.OptionBase;
 namespace Tapward.Tests.Model;
 
 /// <summary>A player's progress from the first launch through a rollback, across restarts.</summary>
-public class JourneyTests : ModelTest
+public sealed class JourneyTests : ModelTest
 {
     [Fact]
     public void A_new_player_grows_rolls_back_and_returns_to_the_offline_reward()
@@ -22,7 +22,7 @@ public class JourneyTests : ModelTest
         BlessBundle.Add_Bless(1);
         WeaponData sword = Wear(Sword);
         WeaponBaseBundle.Grant_WeaponData(WeaponBaseBundle.GetRan_weaponIdx_HighItem());
-        RelicBundle.Set_RelicHaveData((int)RelicType.AddCrewDamage, 3);
+        GameDriver.OwnRelic(RelicType.AddCrewDamage, 3);
 
         QuestData quest = QuestBundle.Get_CurrentQuest();
         InfoJ.Set_WaveCoin(7);
@@ -35,9 +35,9 @@ public class JourneyTests : ModelTest
         AchieveBundle.Add_AchieveDataCnt(AchieveType.Tap, 1_000_000);
         Assert.True(AchieveBundle.Claim(AchieveType.Tap));
 
-        SetOwnLevel(199);
+        GameDriver.SetOwnLevel(199);
         Assert.False(UserBundle.IsShow_RollBack());
-        SetOwnLevel(200);
+        GameDriver.SetOwnLevel(200);
         Assert.True(UserBundle.IsShow_RollBack());
         UserBundle.Set_DevilTempCoin(40);
         UserBundle.Set_GiftGold(2);
@@ -133,7 +133,7 @@ public class JourneyTests : ModelTest
         AchieveBundle.Add_AchieveDataCnt(AchieveType.MonsterKill, 7);
         UserSkillHaveBundle.Set_IsFightingShout(true);
         UserSkillHaveBundle.Set_IsCrazyMode(true);
-        OwnRelic(RelicType.AddCompoundInterestTapDamage, 0.01);
+        OwnRelicWorth(RelicType.AddCompoundInterestTapDamage, 0.01);
         RelicBundle.Get_Function_AddCompoundInterestTapDamage(1000);
         Assert.Equal(20, RelicBundle.Get_Function_AddCompoundInterestTapDamage(1000));
 

@@ -45,11 +45,8 @@ public abstract class ModelTest : IDisposable
         return hero;
     }
 
-    protected static void SetOwnLevel(double level) =>
-        HeroHireBundle.Set_HeroHireData(HeroHireBundle.Get_KuroData(), level);
-
     /// <summary>Owns the relic at level 1 with this effect, whatever the balance of the day.</summary>
-    protected static void OwnRelic(RelicType type, double effect)
+    protected static void OwnRelicWorth(RelicType type, double effect)
     {
         RelicBundle.Get_RelicHaveData().relic[(int)type].relicValue = effect;
         RelicBundle.Set_RelicHaveData((int)type, 1);

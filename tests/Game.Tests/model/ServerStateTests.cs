@@ -4,7 +4,7 @@ using static Tapward.Core.OptionBase;
 namespace Tapward.Tests.Model;
 
 /// <summary>What the model makes of the server's replies and of push messages.</summary>
-public class ServerStateTests : ModelTest
+public sealed class ServerStateTests : ModelTest
 {
     [Fact]
     public void Only_the_server_ends_a_time_attack()

@@ -3,7 +3,7 @@ using static Tapward.Core.OptionBase;
 namespace Tapward.Tests.Model;
 
 /// <summary>Drawing, carrying and wearing weapons.</summary>
-public class WeaponTests : ModelTest
+public sealed class WeaponTests : ModelTest
 {
     [Fact]
     public void A_full_bag_loses_no_weapon()

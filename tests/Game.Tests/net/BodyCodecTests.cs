@@ -4,7 +4,7 @@ namespace Tapward.Tests.Net;
 
 public sealed class BodyCodecTests
 {
-    private const string Key = "00112233445566778899aabbccddeeff";
+    private const string Key = ScriptedPeer.Key;
 
     // Made with python's zlib.compress and "openssl enc -aes-256-cbc" under a zero IV.
     private const string Foreign = "G7EGRqkzK8vSlkaw/aS+hCBwZNpQVaCOASSyYSX4HvWiiTL2zQz2V6y3AG8spKJW";

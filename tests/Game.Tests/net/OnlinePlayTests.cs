@@ -78,7 +78,7 @@ public sealed class OnlinePlayTests
             var save = GameDataManager.instance.userSaveData;
             save.rollCount = 1;
             save.atTime = TimeUtil.GetCurrentTimeSeconds() - 3600;
-            UserBundle.Set_DungeonIdx(501);
+            GameDriver.StartAtFight(500);
         });
         game.OpenSetting("Bt_Event_Nickname");
         Assert.False(game.CanClick("Pop_Nickname/Bt_Event_Nickname"));

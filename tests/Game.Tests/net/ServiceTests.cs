@@ -72,8 +72,7 @@ public sealed class ServiceTests
     [InlineData(501, "501after")]
     public void A_boss_win_is_reported_with_its_stage_and_band(int stage, string? band)
     {
-        var settings = new Dictionary<string, string> { ["log-events"] = "true" };
-        using var game = new GameDriver(host => host with { Settings = settings });
+        using var game = new GameDriver(GameDriver.LoggingEvents);
         game.ReachTitle();
         UserBundle.Set_Stage(stage * 5);
         var before = game.LogLines.Count;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using static Tapward.Tests.Net.ScriptedPeer;
 
 namespace Tapward.Tests.Net;
@@ -59,18 +58,21 @@ public sealed class UnreliableServerTests : IDisposable
         Claim();
         if (fault is "silence" or "half a reply")
         {
-            StepPromptly(frames: 3);
+            game.Step(3);
             Assert.True(SpinWait.SpinUntil(() => peer.Requests.Count > before, 30_000));
-            StepPromptly(frames: 42 * App.StepsPerSecond);
+
+            // Only steps move the clock that ends this exchange, so a frame that waited for it would never return.
+            game.Wait(42);
+            Assert.False(NetManager.Instance.Exchange.IsCompleted);
             Assert.False(game.CanClick("Bt_Event_Get"));
             Assert.True(game.IsShown("Pop_MessageGetItem/Spinner"));
-            StepPromptly(frames: 3 * App.StepsPerSecond);
+            game.Wait(3);
         }
 
         for (var frame = 0; frame < 10; frame++)
         {
             Assert.True(HasAnswered());
-            StepPromptly(frames: 1);
+            game.Step();
         }
 
         Assert.Single(game.LogLines, entry => entry.Level == LogLevel.Error && entry.Line.Contains("[NetManager]"));
@@ -116,7 +118,7 @@ public sealed class UnreliableServerTests : IDisposable
     {
         ShowMail(Mail(1, CoinKind.RARE_WeaponCoin, 1));
         Claim();
-        FillBag();
+        GameDriver.FillBag();
         Settle(game);
         Assert.Contains("as soon as there is room", game.TextOf("Pop_ServerNotice"));
 
@@ -154,7 +156,7 @@ public sealed class UnreliableServerTests : IDisposable
         ShowMail(
             Mail(1, CoinKind.cashCoin, 5), Mail(2, (CoinKind)77, 5), Mail(3, CoinKind.goldCoin, -5),
             Mail(4, CoinKind.RARE_WeaponCoin, 1));
-        FillBag();
+        GameDriver.FillBag();
 
         for (var row = 0; row < 3; row++)
         {
@@ -249,24 +251,6 @@ public sealed class UnreliableServerTests : IDisposable
         Assert.True(game.Pages.Get_BotBt().nMgr.isSuperHide);
         game.Click("Page_TimeAttackOffNotice/Close");
         Assert.False(game.Pages.Get_BotBt().nMgr.isSuperHide);
-    }
-
-    private static void FillBag()
-    {
-        while (WeaponBaseBundle.Grant_WeaponData(60000) is not null)
-        {
-        }
-    }
-
-    // The limit is loose enough for a busy machine; a frame that waited for the peer would take far longer.
-    private void StepPromptly(int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            game.Step();
-            Assert.InRange(Stopwatch.GetElapsedTime(start).TotalSeconds, 0, 2);
-        }
     }
 
     private string Mail(int id, CoinKind kind, int amount) =>

@@ -22,26 +22,22 @@ public static class BattleStops
         using var game = Begin(fight: 59, ownLevel: 8, crew: 1);
         game.WaitForPack();
         game.KillPack();
-        game.Wait(1);
-        photo.Shoot("coming");
+        photo.ShootAfter(game, "coming", 1);
         game.Wait(4);
         game.Click("Tab_Hero");
         Tap(game, 4);
         photo.Shoot();
         game.KillPack();
-        game.Wait(0.7);
-        photo.Shoot("won");
+        photo.ShootAfter(game, "won", 0.7);
     }
 
     [Stop]
     public static void BossLost(Photographer photo)
     {
         using var game = Begin(fight: 250, ownLevel: 8, crew: 2);
-        game.Wait(19);
-        photo.Shoot("hurry");
+        photo.ShootAfter(game, "hurry", 19);
         game.WaitUntil(() => !InfoJ.Get_isWaveReady());
-        game.Wait(0.8);
-        photo.Shoot();
+        photo.ShootAfter(game, seconds: 0.8);
     }
 
     [Stop]
@@ -70,7 +66,7 @@ public static class BattleStops
         using var game = Begin(fight: 702, ownLevel: 200, crew: 8, () =>
         {
             GameDriver.LearnSkills(5);
-            RelicBundle.Set_RelicHaveData((int)RelicType.AddCompoundInterestTapDamage, 1);
+            GameDriver.OwnRelic(RelicType.AddCompoundInterestTapDamage, 1);
         });
         game.Wait(4);
         foreach (var skill in Enum.GetValues<UserSkill_Type>().Where(skill => skill > UserSkill_Type.ThunderHit))
@@ -79,15 +75,12 @@ public static class BattleStops
         }
 
         Input.Press(Finger.Space, default);
-        game.Wait(2);
-        photo.Shoot("running");
+        photo.ShootAfter(game, "running", 2);
         Input.Release(Finger.Space, default);
         game.Wait(1);
         game.Click("Skill_ThunderHit");
-        game.Wait(0.25);
-        photo.Shoot("thunder");
-        game.Wait(100);
-        photo.Shoot("cooling");
+        photo.ShootAfter(game, "thunder", 0.25);
+        photo.ShootAfter(game, "cooling", 100);
     }
 
     [Stop]
@@ -97,11 +90,9 @@ public static class BattleStops
         WeekRankBundle.isSeason = true;
         game.Wait(4.5);
         game.Get<HeroMgr>().Effect_Talk();
-        game.Wait(0.5);
-        photo.Shoot();
-        game.Tap(game.Get<Camera>().ScreenBounds(game.Get<GoblinAI>().Node.Require<Collider>()).Center);
-        game.Wait(0.8);
-        photo.Shoot("tapped");
+        photo.ShootAfter(game);
+        game.Tap(game.PlaceOf(game.Get<GoblinAI>().Node));
+        photo.ShootAfter(game, "tapped", 0.8);
     }
 
     [Stop]
@@ -112,8 +103,7 @@ public static class BattleStops
         foreach (var theme in new[] { Lava, Sea, Halloween, Winter01 })
         {
             game.Get<BackgroundMgr>().Set_BackTheme(theme);
-            game.Wait(1);
-            photo.Shoot(theme.ToString());
+            photo.ShootAfter(game, theme.ToString(), 1);
         }
     }
 

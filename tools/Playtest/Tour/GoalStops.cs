@@ -11,20 +11,19 @@ public static class GoalStops
         using var game = GameDriver.InBattle(arrange: () =>
         {
             UserBundle.Set_DevilCoin(14);
-            RelicBundle.Set_RelicHaveData((int)RelicType.ReduceGameSpeed, 10);
-            RelicBundle.Set_RelicHaveData((int)RelicType.AddBossTime, 4);
-            RelicBundle.Set_RelicHaveData((int)RelicType.ReduceBossHp, 12);
-            RelicBundle.Set_RelicHaveData((int)RelicType.AddCompoundInterestTapDamage, 3);
+            GameDriver.OwnRelic(RelicType.ReduceGameSpeed, 10);
+            GameDriver.OwnRelic(RelicType.AddBossTime, 4);
+            GameDriver.OwnRelic(RelicType.ReduceBossHp, 12);
+            GameDriver.OwnRelic(RelicType.AddCompoundInterestTapDamage, 3);
         });
-        Visit(photo, game, "tab", "Tab_Relic");
-        Visit(photo, game, "unowned", "Bt_Relic_Pop_Relic", 2);
+        photo.ClickAndShoot(game, "Tab_Relic", "tab");
+        photo.ClickAndShoot(game, "Bt_Relic_Pop_Relic", "unowned", 2);
         game.Click("Pop_Relic/Cancel");
-        Visit(photo, game, "detail", "Bt_Relic_Pop_Relic", (int)RelicType.AddCompoundInterestTapDamage);
-        Visit(photo, game, "sale", "Bt_Event_RelicSale");
+        photo.ClickAndShoot(game, "Bt_Relic_Pop_Relic", "detail", (int)RelicType.AddCompoundInterestTapDamage);
+        photo.ClickAndShoot(game, "Bt_Event_RelicSale", "sale");
         game.Pages.PageCloseAll();
         game.Get<Page_Relic>().scroll.VerticalPosition = 0;
-        game.Wait(0.5);
-        photo.Shoot("end");
+        photo.ShootAfter(game, "end");
     }
 
     [Stop]
@@ -37,12 +36,11 @@ public static class GoalStops
             UserBundle.Set_QuestCount(500, 500);
             UserBundle.Set_QuestSpecial(9);
         });
-        Visit(photo, game, "done", "Tab_Quest");
-        Visit(photo, game, "special", "Bt_Event_WaveGold");
-        Visit(photo, game, "chest", "Bt_Event_Weapon");
-        game.Wait(1.5);
-        photo.Shoot("reward");
-        Visit(photo, game, "offer", "Bt_Event_AdsSpecialQuestReward");
+        photo.ClickAndShoot(game, "Tab_Quest", "done");
+        photo.ClickAndShoot(game, "Bt_Event_WaveGold", "special");
+        photo.ClickAndShoot(game, "Bt_Event_Weapon", "chest");
+        photo.ShootAfter(game, "reward", 1.5);
+        photo.ClickAndShoot(game, "Bt_Event_AdsSpecialQuestReward", "offer");
         game.Click("Bt_Event_Page_SpecialQuestOpen_AdsPlue");
         game.Wait(Pop_Wait.Seconds + 2);
         photo.Shoot("bonus");
@@ -63,7 +61,7 @@ public static class GoalStops
             AchieveBundle.Set_AchieveDataCnt(AchieveType.Tap, 64);
         });
         game.Click("Tab_Skill");
-        Visit(photo, game, "page", "Bt_Event_Page_Achievement");
+        photo.ClickAndShoot(game, "Bt_Event_Page_Achievement", "page");
     }
 
     [Stop]
@@ -78,14 +76,6 @@ public static class GoalStops
             }
         });
         game.Pages.PageOpen<Page_Stat>(new Page_Stat.OptionData { spineAni = SpineJ.SpineAni_Popup.Cen_Start });
-        game.Wait(0.5);
-        photo.Shoot();
-    }
-
-    private static void Visit(Photographer photo, GameDriver game, string view, string button, int index = 0)
-    {
-        game.Click(button, index);
-        game.Wait(0.5);
-        photo.Shoot(view);
+        photo.ShootAfter(game);
     }
 }

@@ -19,7 +19,7 @@ public static class HeroStops
     {
         using var game = GameDriver.InBattle(gold: 4e8, () =>
         {
-            GameDriver.Enlist(152);
+            GameDriver.SetOwnLevel(152);
             foreach (var (skill, level) in UserSkillHaveBundle.Get_UserSkillHaveData().skill.Zip([7, 1, 2]))
             {
                 UserSkillHaveBundle.Set_UserSkillHaveData(skill, level);
@@ -28,8 +28,7 @@ public static class HeroStops
         Visit(game, photo, "Tab_Skill", "top");
         Visit(game, photo, "Bt_Skill_LevelUp_1", "strip", clicks: 4);
         game.ScrollTo(game.Find("Page_Skill/Dummy"));
-        game.Wait(0.5);
-        photo.Shoot("bottom");
+        photo.ShootAfter(game, "bottom");
     }
 
     [Stop]
@@ -37,7 +36,8 @@ public static class HeroStops
     {
         using var game = GameDriver.InBattle(gold: 9e8, () =>
         {
-            GameDriver.Enlist(80, 284, 141, 12);
+            GameDriver.SetOwnLevel(80);
+            GameDriver.HireCrew([284, 141, 12]);
             HeroSkillHaveBundle.Set_HeroSkillHaveData(1, 284, 1, 0);
             HeroSkillHaveBundle.Set_HeroSkillHaveData(1, 284, 1, 1);
             BlessBundle.Add_Bless(1);
@@ -54,7 +54,8 @@ public static class HeroStops
     {
         using var game = GameDriver.InBattle(gold: 1e55, () =>
         {
-            GameDriver.Enlist(9999, 1000, 9999, 2345, 3456);
+            GameDriver.SetOwnLevel(9999);
+            GameDriver.HireCrew([1000, 9999, 2345, 3456]);
             HeroSkillHaveBundle.Set_HeroSkillWakeup(2, 9999, 10);
             HeroSkillHaveBundle.Set_HeroSkillWakeup(3, 2000, 2);
             HeroSkillHaveBundle.Set_HeroSkillWakeup(4, 3000, 3);
@@ -69,12 +70,10 @@ public static class HeroStops
     {
         using var game = GameDriver.InBattle();
         game.Pages.PageOpen<Page_ReConnect>(new Page_ReConnect.OptionData { cost = 48210 });
-        game.Wait(0.5);
-        photo.Shoot("away");
+        photo.ShootAfter(game, "away");
         game.Pages.PageOpen<Pop_LessCoin>(
             new Pop_LessCoin.OptionData { coinKind = CoinKind.ancientCoin }, isLayered: false);
-        game.Wait(0.5);
-        photo.Shoot("short");
+        photo.ShootAfter(game, "short");
     }
 
     private static void Visit(GameDriver game, Photographer photo, string button, string view, int clicks = 1)
@@ -84,7 +83,6 @@ public static class HeroStops
             game.Click(button);
         }
 
-        game.Wait(1.2);
-        photo.Shoot(view);
+        photo.ShootAfter(game, view, 1.2);
     }
 }

@@ -35,7 +35,8 @@ public static class KitStops
             Kit.Spinner(48),
             Kit.IconButton("Mail", null).With(Kit.Badge().Set(badge => badge.SetActive(true)))),
         Kit.Row([.. Enum.GetValues<Tone>().Select(tone => Kit.Button(TextId.Ok, null, tone))]),
-        Kit.Card(Kit.Stat(TextId.TabCrew, out _, Theme.Gold).Set(row => row.Children[1].Require<Text>().Value = "3.92K")),
+        Kit.Card(Kit.Stat(TextId.TabCrew, out _, Theme.Gold)
+            .Set(row => row.Children[1].Require<Text>().Value = "3.92K")),
         Kit.Gauge(Theme.Danger).Set<Gauge>(gauge => gauge.Show(2, 3, "2 / 3")),
         Kit.Row(Kit.TextBox(TextId.TabQuests, 12), Kit.Button("Pencil", TextId.Yes, null)),
         Kit.List([.. Enumerable.Range(0, 8).Select(Row)]).As(out page.scroll),

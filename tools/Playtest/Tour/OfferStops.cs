@@ -1,5 +1,4 @@
 using Tapward.Playtest.Touring;
-using static Tapward.Playtest.Tour.RollbackStops;
 
 namespace Tapward.Playtest.Tour;
 
@@ -10,12 +9,10 @@ public static class OfferStops
     public static void Buffs(Photographer photo)
     {
         using var game = GameDriver.InBattle();
-        game.Click("Bt_Event_Dpsx2");
-        Look(photo, game, "damage");
+        photo.ClickAndShoot(game, "Bt_Event_Dpsx2", "damage");
         game.WaitOut("Bt_Event_DpsOn");
-        Look(photo, game, "running", 2);
-        game.Click("Bt_Event_Goldx2");
-        Look(photo, game, "gold");
+        photo.ShootAfter(game, "running", 2);
+        photo.ClickAndShoot(game, "Bt_Event_Goldx2", "gold");
     }
 
     [Stop]
@@ -37,7 +34,7 @@ public static class OfferStops
         void Show<T>(string view, object option) where T : PageBase
         {
             game.Pages.PageOpen<T>(option, isLayered: false);
-            Look(photo, game, view);
+            photo.ShootAfter(game, view);
         }
     }
 }

@@ -11,20 +11,19 @@ public static class OnlineStops
         using var game = Online();
         game.AllowError("ERROR_COUPON");
         game.OpenSetting("Bt_Event_Coupon");
-        Shoot(game, photo, "coupon");
+        photo.ShootAfter(game, "coupon");
         for (var attempt = 0; attempt < 2; attempt++)
         {
             game.Enter("GOODNIGHTTAPWARD");
             game.Click("Pop_Coupon/Bt_Event_Coupon");
-            Shoot(game, photo, attempt == 0 ? "accepted" : "refused");
+            photo.ShootAfter(game, attempt == 0 ? "accepted" : "refused");
             game.Click(attempt == 0 ? "Pop_CouponReceive/Ok" : "Pop_Coupon/Cancel");
         }
 
         NetManager.Instance.RequestCouponRegist("RINGTHEBELLAGAIN");
         game.OpenMail();
-        Shoot(game, photo, "box");
-        game.Click("Bt_Event_MailGet");
-        Shoot(game, photo, "claim");
+        photo.ShootAfter(game, "box");
+        photo.ClickAndShoot(game, "Bt_Event_MailGet", "claim");
         game.Click("Pop_MessageGetItem/Cancel");
         while (game.IsShown("Bt_Event_MailGet"))
         {
@@ -33,7 +32,7 @@ public static class OnlineStops
             game.WaitForServer();
         }
 
-        Shoot(game, photo, "empty");
+        photo.ShootAfter(game, "empty");
     }
 
     [Stop]
@@ -42,21 +41,20 @@ public static class OnlineStops
         using var game = Online();
         game.OpenSetting("Bt_Event_Nickname");
         game.Enter("종지기 Kuro");
-        Shoot(game, photo, "nickname");
-        game.Click("Pop_Nickname/Bt_Event_Nickname");
-        Shoot(game, photo, "named");
+        photo.ShootAfter(game, "nickname");
+        photo.ClickAndShoot(game, "Pop_Nickname/Bt_Event_Nickname", "named");
         game.OpenSetting("Bt_Event_Pop_Save");
-        Shoot(game, photo, "save");
+        photo.ShootAfter(game, "save");
         game.Click("Bt_Event_Save");
         photo.Shoot("waiting");
-        Shoot(game, photo, "saved");
+        photo.ShootAfter(game, "saved");
         game.OpenSetting("Bt_Event_Pop_Load");
-        Shoot(game, photo, "load");
+        photo.ShootAfter(game, "load");
         game.Click("Bt_Event_Load");
         game.Wait(1);
-        Shoot(game, photo, "loading");
+        photo.ShootAfter(game, "loading");
         game.WaitUntil(() => game.IsShown("Pop_ServerNotice"));
-        Shoot(game, photo, "loaded");
+        photo.ShootAfter(game, "loaded");
     }
 
     [Stop]
@@ -75,19 +73,19 @@ public static class OnlineStops
         game.Get<NetMgr>().NetServer_Init();
         NetManager.Instance.RequestHeroRankRegist(3725);
         game.OpenSeason();
-        Shoot(game, photo, "season");
+        photo.ShootAfter(game, "season");
         game.Click("Page_TimeAttackOnNotice/Bt_Event_Ranking");
         foreach (var tab in (string[])["ThisWeek", "LastWeek", "WeekGift"])
         {
             game.Click("Bt_Toggle_" + tab);
-            Shoot(game, photo, tab);
+            photo.ShootAfter(game, tab);
         }
 
         // The local server's seasons have no break between them, so the notice is shown without its requests.
         game.Pages.PageOpen<Page_TimeAttackOffNotice>(new OnlinePage.OptionData(), isLayered: false);
         var notice = game.Get<Page_TimeAttackOffNotice>();
         (notice.sStep, WeekRankBundle.isSeason) = (TimeAttackNotice.ServerStep.Finish, false);
-        Shoot(game, photo, "break");
+        photo.ShootAfter(game, "break");
     }
 
     [Stop]
@@ -95,21 +93,13 @@ public static class OnlineStops
     {
         using var game = GameDriver.InBattle();
         game.OpenMail();
-        Shoot(game, photo, "mail");
+        photo.ShootAfter(game, "mail");
         game.OpenSeason();
-        Shoot(game, photo, "season");
-        game.Click("Page_TimeAttackOffNotice/Bt_Event_Ranking");
-        Shoot(game, photo, "ranking");
+        photo.ShootAfter(game, "season");
+        photo.ClickAndShoot(game, "Page_TimeAttackOffNotice/Bt_Event_Ranking", "ranking");
         game.OpenSetting("Bt_Event_Pop_Save");
-        game.Click("Bt_Event_Save");
-        Shoot(game, photo, "save");
+        photo.ClickAndShoot(game, "Bt_Event_Save", "save");
     }
 
     private static GameDriver Online() => GameDriver.InBattle(adjustHost: GameDriver.WithLocalServer());
-
-    private static void Shoot(GameDriver game, Photographer photo, string view)
-    {
-        game.Wait(0.5);
-        photo.Shoot(view);
-    }
 }

@@ -10,19 +10,19 @@ public static class RaidStops
     {
         using var game = GameDriver.InBattle(arrange: () => UserBundle.Set_CrystalCoin(120));
         game.OpenGate();
-        Shoot(game, photo, "free");
+        photo.ShootAfter(game, "free");
 
         UserBundle.Set_RaidClear(RaidType.BossRaid_Easy, true);
         UserBundle.Set_RaidCnt(0);
         game.Get<Page_EGate>().Renewal();
-        Shoot(game, photo, "paid");
+        photo.ShootAfter(game, "paid");
         game.ChooseRaid(RaidType.BossRaid_Hard);
-        Shoot(game, photo, "question");
+        photo.ShootAfter(game, "question");
 
         game.Back();
         UserBundle.Set_RaidCnt(-1);
         game.OpenGate();
-        Shoot(game, photo, "closed");
+        photo.ShootAfter(game, "closed");
     }
 
     [Stop]
@@ -32,9 +32,9 @@ public static class RaidStops
         game.OpenGate();
         game.ChooseRaid(RaidType.BossRaid_Easy);
         game.Wait(1);
-        Shoot(game, photo, "1-greeting");
+        photo.ShootAfter(game, "1-greeting");
         game.Back();
-        Shoot(game, photo, "2-start");
+        photo.ShootAfter(game, "2-start");
         game.WaitUntil(game.Raid.Get_IsReady);
         game.Raid.SetHP_Attacked(31000);
         for (var i = 0; i < 45; i++)
@@ -46,16 +46,16 @@ public static class RaidStops
         photo.Shoot("3-taps");
         game.TapField(30);
         Input.Press(Finger.Space, default);
-        Shoot(game, photo, "4-held");
+        photo.ShootAfter(game, "4-held");
         Input.Release(Finger.Space, default);
         game.Back();
-        Shoot(game, photo, "5-give-up");
+        photo.ShootAfter(game, "5-give-up");
 
         game.Raid.SetHP_Attacked(game.Raid.curHp - 1);
         game.TapField();
-        Shoot(game, photo, "6-felled");
+        photo.ShootAfter(game, "6-felled");
         game.Back();
-        Shoot(game, photo, "7-won");
+        photo.ShootAfter(game, "7-won");
     }
 
     [Stop]
@@ -65,7 +65,7 @@ public static class RaidStops
         game.EnterRaid(RaidType.BossRaid_Expert);
         game.WaitUntil(() => game.IsShown(nameof(Page_TalkRaid)));
         game.Back();
-        Shoot(game, photo, null);
+        photo.ShootAfter(game);
     }
 
     [Stop]
@@ -83,13 +83,7 @@ public static class RaidStops
             game.Get<CanvasMgr>().Goto_InRaid();
             game.Step();
             game.BeginRaidFight();
-            Shoot(game, photo, squad.squadIdx);
+            photo.ShootAfter(game, squad.squadIdx);
         }
-    }
-
-    private static void Shoot(GameDriver game, Photographer photo, string? view)
-    {
-        game.Wait(0.5);
-        photo.Shoot(view);
     }
 }

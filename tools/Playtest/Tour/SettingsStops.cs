@@ -10,15 +10,14 @@ public static class SettingsStops
     {
         using var game = GameDriver.InBattle(adjustHost: host =>
             host with { Settings = new Dictionary<string, string> { ["community"] = "https://example.org/" } });
-        game.Wait(2);
-        photo.Shoot("hud");
-        Visit(game, photo, "Bt_Event_ScreenShot", "screenshot");
+        photo.ShootAfter(game, "hud", 2);
+        photo.ClickAndShoot(game, "Bt_Event_ScreenShot", "screenshot");
         game.Back();
         game.Click("Bt_Event_Page_Setting");
-        Visit(game, photo, "Bt_Event_Bgm_False", "settings");
-        Visit(game, photo, "Bt_Event_Credits", "credits");
+        photo.ClickAndShoot(game, "Bt_Event_Bgm_False", "settings");
+        photo.ClickAndShoot(game, "Bt_Event_Credits", "credits");
         game.Click("Page_Credits/Close");
-        Visit(game, photo, "Bt_Event_Page_Guide", "guide");
+        photo.ClickAndShoot(game, "Bt_Event_Page_Guide", "guide");
 
         var longest = GuideBundle.Get_GuideData().MaxBy(entry => entry.about.Length)!;
         while (game.Get<Page_Guide>().idx < longest.idx)
@@ -34,26 +33,17 @@ public static class SettingsStops
     {
         using var game = GameDriver.InBattle();
         UserBundle.Set_UserInfo("guest", IDType.DEVICEID);
-        Visit(game, photo, "Bt_Event_Pop_Google", "guest");
+        photo.ClickAndShoot(game, "Bt_Event_Pop_Google", "guest");
         game.Click("Bt_Event_GoogleLogin");
         game.WaitUntil(UserBundle.GetIDType_GoogleID);
-        Visit(game, photo, "Bt_Event_Pop_Google", "signed-in");
+        photo.ClickAndShoot(game, "Bt_Event_Pop_Google", "signed-in");
         game.Back();
 
         game.Pages.PageOpen<Page_Default>(new Page_Default.OptionData { titleName = "Tapward" });
-        game.Wait(0.5);
-        photo.Shoot("plain-page");
+        photo.ShootAfter(game, "plain-page");
         game.Back();
 
         Pop_GoogleFail.Template().SetParent(game.Pages.Node);
-        game.Wait(0.5);
-        photo.Shoot("failed");
-    }
-
-    private static void Visit(GameDriver game, Photographer photo, string button, string view)
-    {
-        game.Click(button);
-        game.Wait(0.5);
-        photo.Shoot(view);
+        photo.ShootAfter(game, "failed");
     }
 }

@@ -9,15 +9,11 @@ public static class ShellStops
     public static void FirstLaunch(Photographer photo)
     {
         using var game = new GameDriver();
-        game.Wait(0.7);
-        photo.Shoot("emblem");
-        game.Wait(1.2);
-        photo.Shoot("notice");
-        game.Wait(4);
-        photo.Shoot("loading");
+        photo.ShootAfter(game, "emblem", 0.7);
+        photo.ShootAfter(game, "notice", 1.2);
+        photo.ShootAfter(game, "loading", 4);
         game.ReachTitle();
-        game.Wait(1.5);
-        photo.Shoot("title");
+        photo.ShootAfter(game, "title", 1.5);
         game.Click("Bt_GameStart");
         game.Wait(2.2);
         for (var page = 0; page < IntroBundle.Get_StringData().Count; page++)
@@ -35,13 +31,13 @@ public static class ShellStops
         game.Wait(2);
         TutorialBundle.Get_TutorialData().ForEach(step => step.isShow = false);
         Page_Tutorial.TryOpen(game.Pages, TutorialType.IntroAfter);
-        Shoot(game, photo, "tutorial");
+        ShootAndLeave(game, photo, "tutorial");
 
         ScenarioBundle.Init_ScenarioData();
         foreach (var (line, view) in new[] { (4, "hero"), (7, "dragon"), (14, "imp"), (2, "chapter") })
         {
             game.Pages.PageOpen<Page_Scenario>(new Page_Scenario.OptionData { startIdx = line, endIdx = line + 1 });
-            Shoot(game, photo, view);
+            ShootAndLeave(game, photo, view);
         }
     }
 
@@ -61,8 +57,7 @@ public static class ShellStops
         void Show<T>(string view, object option) where T : PageBase
         {
             game.Pages.PageOpen<T>(option);
-            game.Wait(0.9);
-            photo.Shoot(view);
+            photo.ShootAfter(game, view, 0.9);
             game.Wait(1.6);
         }
     }
@@ -74,26 +69,24 @@ public static class ShellStops
         var loader = game.Get<LoadMgr>();
         game.Wait(2);
         game.Back();
-        Shoot(game, photo, "quit");
+        ShootAndLeave(game, photo, "quit");
         loader.gpgsMgr.GoogleReport_Achievement(GoogleAchieveKind.KuroLv, 120);
         loader.gpgsMgr.GoogleShow_AchievementsUI();
-        Shoot(game, photo, "trophies");
+        ShootAndLeave(game, photo, "trophies");
         loader.gpgsMgr.GoogleShow_LeaderboardUI();
-        Shoot(game, photo, "scores");
+        ShootAndLeave(game, photo, "scores");
         loader.tapjoyMgr.Tapjoy_Init();
         loader.tapjoyMgr.Event_ShowOfferWall();
-        Shoot(game, photo, "offers");
+        ShootAndLeave(game, photo, "offers");
         game.Pages.PageOpen<Pop_Check_Reset>();
-        Shoot(game, photo, "reset");
+        ShootAndLeave(game, photo, "reset");
         game.Get<CanvasMgr>().Goto_Rollback();
-        game.Wait(3);
-        photo.Shoot("rollback");
+        photo.ShootAfter(game, "rollback", 3);
     }
 
-    private static void Shoot(GameDriver game, Photographer photo, string view)
+    private static void ShootAndLeave(GameDriver game, Photographer photo, string view)
     {
-        game.Wait(0.5);
-        photo.Shoot(view);
+        photo.ShootAfter(game, view);
         game.Back();
     }
 }

@@ -1,5 +1,4 @@
 using Tapward.Playtest.Touring;
-using static Tapward.Playtest.Tour.RollbackStops;
 
 namespace Tapward.Playtest.Tour;
 
@@ -15,9 +14,9 @@ public static class ShopStops
             GameDriver.GiveBoxes(0, 7, 150);
         });
         game.Click("Tab_Shop");
-        Look(photo, game, "top", 2);
+        photo.ShootAfter(game, "top", 2);
         game.ScrollTo(game.Find("Dummy"));
-        Look(photo, game, "end");
+        photo.ShootAfter(game, "end");
     }
 
     [Stop]
@@ -32,14 +31,14 @@ public static class ShopStops
         InfoJ.Set_WaveCoin(0);
         Purchase("SurportGold");
         game.AskToBuy("SObj_KillMonster");
-        Look(photo, game, "KillMonster");
+        photo.ShootAfter(game, "KillMonster");
 
         void Purchase(string item)
         {
             game.AskToBuy("SObj_" + item);
-            Look(photo, game, item);
+            photo.ShootAfter(game, item);
             game.ConfirmPurchase();
-            Look(photo, game, item + "-result", 1.5);
+            photo.ShootAfter(game, item + "-result", 1.5);
             game.Back();
         }
     }
@@ -51,9 +50,9 @@ public static class ShopStops
         using var game = GameDriver.InBattle(arrange: () => GameDriver.GiveBoxes(2, 30, 1), adjustHost: dice.Install);
         dice.Load(7);
         game.Click("Bt_Event_GiftSilver");
-        Look(photo, game, "shaking", 0.45);
-        Look(photo, game, "rising", 0.6);
-        Look(photo, game, "weapon");
+        photo.ShootAfter(game, "shaking", 0.45);
+        photo.ShootAfter(game, "rising", 0.6);
+        photo.ShootAfter(game, "weapon");
         Open("Bronze", "gold", 0, 0);
         Open("Silver", "devil", 0, 9);
         Open("Gold", "crystals", 0, 6);
@@ -64,7 +63,7 @@ public static class ShopStops
             game.Back();
             dice.Load(rolls);
             game.Click("Bt_Event_Gift" + box);
-            Look(photo, game, view, 1.5);
+            photo.ShootAfter(game, view, 1.5);
         }
     }
 }

@@ -13,36 +13,36 @@ public static class WeaponStops
     public static void Bag(Photographer photo)
     {
         using var game = Stocked();
-        OpenBag(game);
-        Visit(game, photo, "1-bag");
-        Visit(game, photo, "2-compare", "SObj_Inventory_3/InvenItem");
-        Visit(game, photo, "3-sell", "Bt_Event_SellCheck");
-        Visit(game, photo, "4-price", "Bt_Event_Pop_SellItem");
+        game.OpenBag();
+        photo.ShootAfter(game, "1-bag");
+        photo.ClickAndShoot(game, "SObj_Inventory_3/InvenItem", "2-compare");
+        photo.ClickAndShoot(game, "Bt_Event_SellCheck", "3-sell");
+        photo.ClickAndShoot(game, "Bt_Event_Pop_SellItem", "4-price");
         game.Click("Bt_Event_Sell");
-        Visit(game, photo, "5-ring", "SObj_Inventory_3/InvenItem");
+        photo.ClickAndShoot(game, "SObj_Inventory_3/InvenItem", "5-ring");
         game.Click("Page_Have2Ring/Close");
-        Visit(game, photo, "6-worn", "Area_WearItem/InvenItem");
+        photo.ClickAndShoot(game, "Area_WearItem/InvenItem", "6-worn");
         game.Click("Page_WearItem/Close");
-        Visit(game, photo, "7-sell-all", "Bt_Event_AllSell");
-        Visit(game, photo, "8-price-all", "Bt_Event_Pop_SellAllItem");
+        photo.ClickAndShoot(game, "Bt_Event_AllSell", "7-sell-all");
+        photo.ClickAndShoot(game, "Bt_Event_Pop_SellAllItem", "8-price-all");
     }
 
     [Stop]
     public static void Edges(Photographer photo)
     {
         using var game = GameDriver.InBattle();
-        OpenBag(game);
-        Visit(game, photo, "empty");
+        game.OpenBag();
+        photo.ShootAfter(game, "empty");
         Pop_InvenFull.Open(game.Pages);
-        Visit(game, photo, "full");
+        photo.ShootAfter(game, "full");
         game.Pages.PageCloseAll();
         var prize = WeaponBaseBundle.Grant_WeaponData(LegendRing)!;
         WeaponDetails.OpenReward(game.Pages, prize);
         game.Click("Bt_Event_toWearSlot");
         WeaponDetails.OpenReward(game.Pages, prize);
-        Visit(game, photo, "reward-worn");
-        Visit(game, photo, "reward-sell", "Bt_Event_SellCheck");
-        Visit(game, photo, "reward-price", "Bt_Event_Pop_SellItem");
+        photo.ShootAfter(game, "reward-worn");
+        photo.ClickAndShoot(game, "Bt_Event_SellCheck", "reward-sell");
+        photo.ClickAndShoot(game, "Bt_Event_Pop_SellItem", "reward-price");
     }
 
     [Stop]
@@ -50,40 +50,38 @@ public static class WeaponStops
     {
         using var game = Stocked();
         WeaponDetails.OpenReward(game.Pages, WeaponBaseBundle.Grant_WeaponData(RareRing)!);
-        Visit(game, photo, "choice");
+        photo.ShootAfter(game, "choice");
     }
 
     [Stop]
     public static void Collection(Photographer photo)
     {
         using var game = Stocked();
-        game.Click("Bt_Event_WeaponCollection");
-        Visit(game, photo, "book");
-        Visit(game, photo, "plain-entry", "SObj_WeaponCollection_4/CollectionItem");
+        photo.ClickAndShoot(game, "Bt_Event_WeaponCollection", "book");
+        photo.ClickAndShoot(game, "SObj_WeaponCollection_4/CollectionItem", "plain-entry");
         game.Click("Ok");
-        Visit(game, photo, "entry", "SObj_WeaponCollection_149/CollectionItem");
+        photo.ClickAndShoot(game, "SObj_WeaponCollection_149/CollectionItem", "entry");
     }
 
     [Stop]
     public static void Pot(Photographer photo)
     {
         using var game = Stocked();
-        game.Click("Bt_Event_Pot");
-        Visit(game, photo, "1-hub");
-        Visit(game, photo, "2-fire", "Bt_Event_FirePot");
-        Visit(game, photo, "3-precious", "SObj_FirePot_3/FirePotItem");
+        photo.ClickAndShoot(game, "Bt_Event_Pot", "1-hub");
+        photo.ClickAndShoot(game, "Bt_Event_FirePot", "2-fire");
+        photo.ClickAndShoot(game, "SObj_FirePot_3/FirePotItem", "3-precious");
         game.Click("Bt_Event_ToPotSlot");
         game.Click("SObj_FirePot_15/FirePotItem");
-        Visit(game, photo, "4-filled", "SObj_FirePot_15/FirePotItem");
-        Visit(game, photo, "5-melt", "Bt_Event_CheckFirePot");
-        Visit(game, photo, "6-melted", "Bt_Event_CompleteFirePot");
+        photo.ClickAndShoot(game, "SObj_FirePot_15/FirePotItem", "4-filled");
+        photo.ClickAndShoot(game, "Bt_Event_CheckFirePot", "5-melt");
+        photo.ClickAndShoot(game, "Bt_Event_CompleteFirePot", "6-melted");
         game.Click("Ok");
         game.Click("Page_FirePot/Close");
         game.Click("Bt_Event_OptChange");
-        Visit(game, photo, "7-candidate", "SObj_OptChange_3/OptChangeItem");
-        Visit(game, photo, "8-anvil", "Bt_Event_ToOptSlot");
-        Visit(game, photo, "9-change", "Bt_Event_CheckOptChange");
-        Visit(game, photo, "9-changed", "Bt_Event_CompleteOptChange");
+        photo.ClickAndShoot(game, "SObj_OptChange_3/OptChangeItem", "7-candidate");
+        photo.ClickAndShoot(game, "Bt_Event_ToOptSlot", "8-anvil");
+        photo.ClickAndShoot(game, "Bt_Event_CheckOptChange", "9-change");
+        photo.ClickAndShoot(game, "Bt_Event_CompleteOptChange", "9-changed");
     }
 
     private static GameDriver Stocked() => GameDriver.InBattle(arrange: () =>
@@ -99,21 +97,4 @@ public static class WeaponStops
         UserBundle.Set_AncientCoin(12);
         UserBundle.Set_FirePotGage(64);
     });
-
-    private static void OpenBag(GameDriver game)
-    {
-        game.Click("Tab_Skill");
-        game.Click("Bt_Event_Page_Inventory");
-    }
-
-    private static void Visit(GameDriver game, Photographer photo, string view, string? button = null)
-    {
-        if (button is not null)
-        {
-            game.Click(button);
-        }
-
-        game.Wait(0.5);
-        photo.Shoot(view);
-    }
 }

@@ -38,6 +38,20 @@ public sealed class Photographer(Studio studio, Album album, string stop, string
         }
     }
 
+    /// <summary>Lets what has just opened settle, then shoots.</summary>
+    public void ShootAfter(GameDriver game, string? view = null, double seconds = 0.5)
+    {
+        game.Wait(seconds);
+        Shoot(view);
+    }
+
+    /// <summary>Clicks a button and shoots what it leads to.</summary>
+    public void ClickAndShoot(GameDriver game, string button, string view, int index = 0)
+    {
+        game.Click(button, index);
+        ShootAfter(game, view);
+    }
+
     /// <summary>Draws things side by side, each over its label, on as many pages as they need.</summary>
     public void ShootBoard(string name, IEnumerable<Exhibit> exhibits)
     {
