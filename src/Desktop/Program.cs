@@ -48,7 +48,11 @@ internal static class Program
             : null;
         using var display = new Display();
         using var renderer = new Renderer(display.Device, typeface);
-        var loop = new GameLoop(display, renderer) { PressLog = settings[Option.LogPresses] == "true" ? new() : null };
+        var speaker = Loudspeaker.Open();
+        var loop = new GameLoop(display, renderer, speaker)
+        {
+            PressLog = settings[Option.LogPresses] == "true" ? new() : null,
+        };
 
         GameApp.Start(new Host
         {
@@ -57,7 +61,7 @@ internal static class Program
             Settings = settings.Values,
             Log = log.Write,
             Font = typeface,
-            Audio = Loudspeaker.Open(),
+            Audio = speaker,
             OpenUrl = OpenBrowser,
             CaptureScreen = loop.Capture,
             Services = server is null ? [] : [server],

@@ -46,7 +46,7 @@ public sealed class FirstPlayTests(VirtualDisplay screen) : IClassFixture<Virtua
     private static void FightOn(WindowPlayer player)
     {
         player.ReachBattle();
-        player.TapField(times: 10, millisecondsApart: 30);
+        player.TapField(times: 25, millisecondsApart: 20);
     }
 
     private static void Quit(WindowPlayer player)

@@ -10,7 +10,7 @@ namespace Tapward.Desktop.Rendering;
 public sealed class Renderer : IDisposable
 {
     private const int LongestHoldMilliseconds = 400;
-    private const float LargestGap = 0.04f;
+    private const float LargestGap = 0.04f * Letterbox.CanvasWidth * Letterbox.CanvasHeight;
 
     private static readonly Microsoft.Xna.Framework.Color Backdrop = new(0x19, 0x13, 0x27);
 
@@ -21,6 +21,8 @@ public sealed class Renderer : IDisposable
     private readonly TextPainter text;
     private long? holdingSince;
     private float missingArea;
+    private float drawnArea;
+    private float shownArea = float.PositiveInfinity;
 
     public Renderer(GraphicsDevice device, Typeface typeface)
     {
@@ -34,19 +36,20 @@ public sealed class Renderer : IDisposable
     public int CachedGlyphs => glyphs.Count;
 
     /// <summary>
-    /// Draws to the window without waiting for sheets. Something small just appears a few frames late; while much is
-    /// missing nothing is drawn and the answer is false, so that the last frame stays up.
+    /// Draws to the window without waiting for sheets. Something new just appears a few frames late; but while a hole
+    /// would open in the picture nothing is drawn and the answer is false, so that the last frame stays up.
     /// </summary>
     public bool Draw(DrawList list, Letterbox box)
     {
         Build(list, new Rectangle(box.Left, box.Top, box.Width, box.Height), box.Scale);
-        var muchIsMissing = missingArea > LargestGap * Letterbox.CanvasWidth * Letterbox.CanvasHeight;
-        holdingSince = muchIsMissing ? holdingSince ?? Environment.TickCount64 : null;
+        var hasHole = Math.Min(missingArea, shownArea - drawnArea) > LargestGap;
+        holdingSince = hasHole ? holdingSince ?? Environment.TickCount64 : null;
         if (Environment.TickCount64 - holdingSince < LongestHoldMilliseconds)
         {
             return false;
         }
 
+        shownArea = drawnArea;
         Submit(box.SurfaceWidth, box.SurfaceHeight);
         return true;
     }
@@ -98,7 +101,7 @@ public sealed class Renderer : IDisposable
     {
         var view = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(area.X, area.Y);
         batch.Clear();
-        missingArea = 0;
+        missingArea = drawnArea = 0;
         while (!commands.IsEmpty)
         {
             ref readonly var first = ref commands[0];
@@ -138,13 +141,15 @@ public sealed class Renderer : IDisposable
         var down = new Vector2(toPixels.M21, toPixels.M22) * quad.Target.Height;
         var shrink = MathF.Min(quad.Source.Width / across.Length(), quad.Source.Height / down.Length());
         var sheet = quad.Sheet is null ? null : sheets.Get(quad.Sheet, shrink);
+        var seen = quad.Target.Transform(quad.Transform).Intersect(quad.Clip);
+        var area = seen.IsEmpty ? 0 : seen.Width * seen.Height;
         if (sheet is { Texture: null })
         {
-            var gap = quad.Target.Transform(quad.Transform).Intersect(quad.Clip);
-            missingArea += gap.IsEmpty || sheet.Loading is null ? 0 : gap.Width * gap.Height;
+            missingArea += sheet.Loading is null ? 0 : area;
             return;
         }
 
+        drawnArea += area;
         var size = sheet?.BakedSize ?? Vector2.One;
         var source = new Vector4(quad.Source.X, quad.Source.Y, quad.Source.Right, quad.Source.Bottom);
         batch.Add(

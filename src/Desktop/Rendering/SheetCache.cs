@@ -8,6 +8,11 @@ namespace Tapward.Desktop.Rendering;
 internal sealed class SheetCache(GraphicsDevice device) : IDisposable
 {
     private const long KeptMilliseconds = 120_000;
+
+    // Backdrops and story pictures: most of the memory, and seldom seen again soon.
+    private const long LargeKeptMilliseconds = 10_000;
+    private const float LargeArea = 1_000_000;
+
     private const int MostHalvings = 2;
 
     private readonly Dictionary<(string Name, int Halvings), Sheet> sheets = [];
@@ -27,7 +32,7 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
             {
                 Upload(key.Name, key.Halvings, sheet);
             }
-            else if (now - sheet.LastUsed > KeptMilliseconds)
+            else if (now - sheet.LastUsed > (sheet.IsLarge ? LargeKeptMilliseconds : KeptMilliseconds))
             {
                 sheet.Texture?.Dispose();
                 sheets.Remove(key);
@@ -97,6 +102,8 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
         public Texture2D? Texture { get; set; }
 
         public Vector2 BakedSize { get; set; }
+
+        public bool IsLarge => BakedSize.X * BakedSize.Y > LargeArea;
 
         public Task<Bitmap>? Loading { get; set; }
 

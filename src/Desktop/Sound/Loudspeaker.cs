@@ -11,6 +11,7 @@ internal sealed class Loudspeaker : IAudioDevice
 {
     private readonly Dictionary<string, SoundEffect> clips = [];
     private readonly Dictionary<AudioChannel, SoundEffectInstance> playing = [];
+    private readonly Dictionary<AudioChannel, MusicStream> looping = [];
 
     /// <summary>The device, or null when the computer has none.</summary>
     public static Loudspeaker? Open()
@@ -27,22 +28,35 @@ internal sealed class Loudspeaker : IAudioDevice
         }
     }
 
+    /// <summary>Hands the voices of finished sounds back to the device, and keeps the music supplied.</summary>
+    public void Update()
+    {
+        FrameworkDispatcher.Update();
+        foreach (var music in looping.Values)
+        {
+            music.Feed();
+        }
+    }
+
     public void Play(AudioChannel channel, string file, bool loop, float volume)
     {
         Stop(channel);
-
-        // Hands the voices of finished sounds back to the device.
-        FrameworkDispatcher.Update();
-        if (!clips.TryGetValue(file, out var clip))
-        {
-            clips[file] = clip = SoundEffect.FromFile(file);
-        }
-
-        var sound = playing[channel] = clip.CreateInstance();
-        sound.IsLooped = loop;
-        sound.Volume = Math.Clamp(volume, 0, 1);
+        volume = Math.Clamp(volume, 0, 1);
         try
         {
+            if (loop)
+            {
+                looping[channel] = new MusicStream(file, volume);
+                return;
+            }
+
+            if (!clips.TryGetValue(file, out var clip))
+            {
+                clips[file] = clip = SoundEffect.FromFile(file);
+            }
+
+            var sound = playing[channel] = clip.CreateInstance();
+            sound.Volume = volume;
             sound.Play();
         }
         catch (InstancePlayLimitException)
@@ -53,6 +67,11 @@ internal sealed class Loudspeaker : IAudioDevice
 
     public void Stop(AudioChannel channel)
     {
+        if (looping.Remove(channel, out var music))
+        {
+            music.Dispose();
+        }
+
         if (playing.Remove(channel, out var sound))
         {
             sound.Stop();

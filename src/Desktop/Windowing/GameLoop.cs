@@ -1,12 +1,14 @@
 using System.Diagnostics;
 using Tapward.Desktop.Rendering;
+using Tapward.Desktop.Sound;
+using Tapward.Desktop.Startup;
 using Tapward.Engine;
 using Tapward.Engine.Drawing;
 
 namespace Tapward.Desktop.Windowing;
 
 /// <summary>Reads events, steps the engine 60 times a second and draws, until the game quits.</summary>
-internal sealed class GameLoop(Display display, Renderer renderer)
+internal sealed class GameLoop(Display display, Renderer renderer, Loudspeaker? speaker)
 {
     // Some desktops let a covered window draw only once a second, and the game has to keep up behind it.
     private const int MostStepsInFront = 15;
@@ -65,6 +67,7 @@ internal sealed class GameLoop(Display display, Renderer renderer)
                 PressLog?.AfterStep();
             }
 
+            speaker?.Update();
             if (IsPictureDue && !events.IsMinimised && !App.QuitRequested)
             {
                 drawnFrame = Time.Frame;
@@ -100,6 +103,7 @@ internal sealed class GameLoop(Display display, Renderer renderer)
             hasDrawn = true;
             Log.Info("First frame");
             icon = LoadIcon();
+            _ = Task.Run(Precompiler.Run);
         }
         else if (icon is { IsCompletedSuccessfully: true })
         {
