@@ -10,7 +10,7 @@ namespace Tapward.Desktop.Rendering;
 public sealed class Renderer : IDisposable
 {
     private const int LongestHoldMilliseconds = 400;
-    private const float LargestGap = 0.04f * Letterbox.CanvasWidth * Letterbox.CanvasHeight;
+    private const float LargestGap = 0.15f * Letterbox.CanvasWidth * Letterbox.CanvasHeight;
 
     private static readonly Microsoft.Xna.Framework.Color Backdrop = new(0x19, 0x13, 0x27);
 
