@@ -64,7 +64,9 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         }
 
         var (clock, allocated) = (Stopwatch.StartNew(), GC.GetAllocatedBytesForCurrentThread());
+        var started = Samples.ThreadTime;
         game.Wait(Seconds(120));
+        var speedOnCore = Seconds(120) * 1e3 / (Samples.ThreadTime - started);
         var speed = Seconds(120) / clock.Elapsed.TotalSeconds;
         var garbage = (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1e6 / Seconds(120);
 
@@ -72,6 +74,7 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         card.Note("  median", logic.Median, "ms");
         card.Note("  worst", logic.Percentile(100), "ms");
         card.AtLeast("Speed without a window, saving to the driver's folder", speed, 100, "times", isTimed: true);
+        card.Note("  by CPU time", speedOnCore, "times");
         card.Note("  garbage per second of play", garbage, "MB");
     }
 
