@@ -110,6 +110,24 @@ public sealed class PageFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_held_press_that_slides_a_little_does_not_act_through_a_page_opened_meanwhile()
+    {
+        var page = Open("A");
+        game.Wait(0.5);
+        Canvas.LayOut();
+        var button = Canvas.BoundsOf(game.Find("Bt_Relic_Buy")).Center;
+        Input.Press(Finger.Left, button);
+        game.Step();
+
+        game.Pages.PageOpen<Pop_Check_Reset>();
+        Input.Move(button - new Vector2(0, 9));
+        Input.Release(Finger.Left, button - new Vector2(0, 9));
+        game.Step();
+
+        Assert.Empty(page.Heard);
+    }
+
+    [Fact]
     public void A_tab_slides_up_gives_way_to_another_at_once_and_closes_on_its_second_press()
     {
         game.Click("Tab_Hero");

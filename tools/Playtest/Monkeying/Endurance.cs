@@ -59,6 +59,8 @@ public sealed class Endurance(TextWriter output, bool judgesGrowth = true)
         }
     }
 
+    private static int Count(Node tree) => tree.Subtree(includeInactive: true).Count();
+
     private static bool EndsTheSitting(Node button) =>
         button.Name is nameof(Pop_Check_Escape.Bt_Event_Quit) or nameof(Pop_Check_Reset.Bt_Event_Reset);
 
@@ -67,7 +69,7 @@ public sealed class Endurance(TextWriter output, bool judgesGrowth = true)
 
     private bool PlayHalf(Monkey monkey, double hours, string title)
     {
-        List<long> objects = [], memory = [];
+        List<long> objects = [], inPages = [], memory = [];
         var (start, framesPerSample) = (monkey.Frames, hours * 3600 * App.StepsPerSecond / SamplesPerHalf);
         while (objects.Count < SamplesPerHalf)
         {
@@ -76,13 +78,17 @@ public sealed class Endurance(TextWriter output, bool judgesGrowth = true)
                 PlayAMinute(monkey);
             }
 
-            objects.Add(Scene.Roots.Sum(root => root.Subtree(includeInactive: true).Count()));
+            inPages.Add(Count(Scene.Find(ScenePaths.PageManager)!));
+            objects.Add(Scene.Roots.Sum(Count) - inPages[^1]);
             memory.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
 
-        var isLevel = !judgesGrowth || (IsLevel(objects, slack: 300) && IsLevel(memory, slack: Megabyte));
+        // A rare page is first built late, and the crew's list grows with the crew; rows that leak come in thousands.
+        var isLevel = !judgesGrowth
+            || (IsLevel(objects, slack: 100) && IsLevel(inPages, slack: 1500) && IsLevel(memory, 2 * Megabyte));
         output.WriteLine($"{hours} h {title}: {(!judgesGrowth ? "not judged" : isLevel ? "level" : "GROWING")}");
-        output.WriteLine($"  objects: {string.Join(' ', objects)}");
+        output.WriteLine($"  objects outside pages: {string.Join(' ', objects)}");
+        output.WriteLine($"  objects in pages: {string.Join(' ', inPages)}");
         output.WriteLine($"  heap in KB: {string.Join(' ', memory.Select(bytes => bytes / 1024))}");
         return isLevel;
     }

@@ -87,7 +87,7 @@ public sealed partial class Monkey
     private void Relaunch(bool crash)
     {
         Note(crash ? "crash" : "close the window");
-        Referee.NoteRestart();
+        Referee.NoteRestart(crash);
         game.Relaunch(TimeSpan.FromHours(OneOf(JumpHours)), crash);
 
         // Now and then the monkey sits through the start-up, clicking.

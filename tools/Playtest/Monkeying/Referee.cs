@@ -11,6 +11,7 @@ public sealed partial class Referee(GameDriver game)
     private Holdings? holdings;
     private int weaponsAtStake;
     private bool hasRestarted;
+    private bool hasCrashed;
 
     /// <summary>The names of the pages, overlays and scenes that have been on screen.</summary>
     public HashSet<string> Seen { get; } = [];
@@ -20,7 +21,7 @@ public sealed partial class Referee(GameDriver game)
         Scene.Name is not ("" or GameApp.FirstScene or nameof(SceneLevel.Logo))
         && (!ScenePaths.IsIn(SceneLevel.Title) || Scene.FindFirst<Login>() is not null);
 
-    public void NoteRestart() => hasRestarted = true;
+    public void NoteRestart(bool crash) => (hasRestarted, hasCrashed) = (true, hasCrashed || crash);
 
     public void CheckFrame()
     {
@@ -60,15 +61,13 @@ public sealed partial class Referee(GameDriver game)
             throw new Fault($"A weapon is lost{(hasRestarted ? " in a restart" : "")}");
         }
 
-        foreach (var (old, kept) in hasRestarted ? before?.Earned.Zip(now.Earned) ?? [] : [])
+        if (hasRestarted && before is not null)
         {
-            if (kept.Amount < old.Amount)
-            {
-                throw new Fault($"A restart took {old.Name}: {old.Amount} became {kept.Amount}");
-            }
+            CheckKept(before.Earned, now.Earned);
+            CheckKept(hasCrashed ? [] : before.Gathered, now.Gathered);
         }
 
-        (holdings, hasRestarted) = (now, false);
+        (holdings, hasRestarted, hasCrashed) = (now, false, false);
         weaponsAtStake = stack.Select(WeaponsTakenBy).DefaultIfEmpty().Max();
     }
 
@@ -93,6 +92,18 @@ public sealed partial class Referee(GameDriver game)
 
     [GeneratedRegex(@"NaN|Infinity|∞|\{\d|</?color|\\n|\dE[+-]\d|^-1$|Lv\.? ?-|--\d|:-\d|Tapward\.[A-Z]|System\.")]
     private static partial Regex Garbled();
+
+    private static void CheckKept((string Name, double Amount)[] before, (string Name, double Amount)[] now)
+    {
+        foreach (var (old, kept) in before.Zip(now))
+        {
+            // The save holds 15 digits.
+            if (kept.Amount < old.Amount * (1 - 1e-14))
+            {
+                throw new Fault($"A restart took {old.Name}: {old.Amount} became {kept.Amount}");
+            }
+        }
+    }
 
     private static int WeaponsTakenBy(PageBase page) => page switch
     {

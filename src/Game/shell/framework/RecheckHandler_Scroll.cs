@@ -13,7 +13,10 @@ public sealed class RecheckHandler_Scroll : Component, IDragListener
         }
 
         UGUI.EndInit_IsScrollButton(content.Position.Y);
-        if (UGUI.Get_IsClick() && UGUI.Get_PageBase() is { IsRunning: true } screen)
+
+        // A page may have opened over the list while the press was held.
+        var isOnList = Canvas.TargetAt(Input.Pointer)?.GetAbove<RecheckHandler_Scroll>() == this;
+        if (isOnList && UGUI.Get_IsClick() && UGUI.Get_PageBase() is { IsRunning: true } screen)
         {
             screen.Call_OnRecheck(UGUI.Get_Recheck());
         }
