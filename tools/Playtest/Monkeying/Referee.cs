@@ -137,7 +137,7 @@ public sealed partial class Referee(GameDriver game)
 
         if (mask.ActiveSelf)
         {
-            masked.UnionWith(stack);
+            masked.Add(top);
         }
         else if (masked.Contains(top) && pages.Get_PageReady())
         {
