@@ -3,16 +3,17 @@ namespace Tapward.Tests.Battle;
 public sealed class ActiveSkillTests
 {
     [Theory]
-    [InlineData(UserSkill_Type.ThunderHit, 0, 300)]
-    [InlineData(UserSkill_Type.FightingShout, 30, 600)]
-    [InlineData(UserSkill_Type.GoldKing, 30, 600)]
-    [InlineData(UserSkill_Type.HackSlash, 30, 300)]
-    [InlineData(UserSkill_Type.BladeSong, 30, 600)]
-    [InlineData(UserSkill_Type.CrazyMode, 30, 1200)]
-    public void A_skill_works_for_its_time_and_cools_down_across_a_restart(UserSkill_Type type, int lasts, int cools)
+    [InlineData(UserSkill_Type.ThunderHit)]
+    [InlineData(UserSkill_Type.FightingShout)]
+    [InlineData(UserSkill_Type.GoldKing)]
+    [InlineData(UserSkill_Type.HackSlash)]
+    [InlineData(UserSkill_Type.BladeSong)]
+    [InlineData(UserSkill_Type.CrazyMode)]
+    public void A_skill_works_for_its_time_and_cools_down_across_a_restart(UserSkill_Type type)
     {
         using var game = Skilled();
         var name = $"Skill_{type}";
+        var (lasts, cools) = (Balance.Skill(type).usingTime, Balance.Skill(type).waitingTime);
         var (plain, boosted) = Effect(type);
         if (type == UserSkill_Type.ThunderHit)
         {
@@ -49,14 +50,14 @@ public sealed class ActiveSkillTests
     }
 
     [Theory]
-    [InlineData(5)]
-    [InlineData(40)]
-    public void The_shops_reset_ends_a_cool_down_or_spares_the_one_to_come_but_only_once(double after)
+    [InlineData(-25)]
+    [InlineData(10)]
+    public void The_shops_reset_ends_a_cool_down_or_spares_the_one_to_come_but_only_once(double pastItsEnd)
     {
         using var game = Skilled();
-        var button = Button(game, UserSkill_Type.GoldKing);
+        var (button, skill) = (Button(game, UserSkill_Type.GoldKing), Balance.Skill(UserSkill_Type.GoldKing));
         game.Click(button.Node);
-        game.Wait(after);
+        game.Wait(skill.usingTime + pastItsEnd);
 
         game.Get<GameUI_User>().Set_Reset_WatingTime();
 
@@ -65,20 +66,20 @@ public sealed class ActiveSkillTests
         game.Wait(26);
         Assert.Equal((true, false), (button.Get_IsAttack(), UserSkillHaveBundle.Get_IsGoldKing()));
         game.Click(button.Node);
-        game.Wait(40);
-        Assert.Equal(590, button.waitingTime, tolerance: 1);
+        game.Wait(skill.usingTime + 10);
+        Assert.Equal(skill.waitingTime - 10, button.waitingTime, tolerance: 1);
     }
 
     [Theory]
-    [InlineData(200, 100)]
-    [InlineData(301, 0)]
-    public void A_level_does_not_set_back_a_cool_down_that_ran_faster_than_the_clock(double played, double left)
+    [InlineData(100, 100)]
+    [InlineData(-1, 0)]
+    public void A_level_does_not_set_back_a_cool_down_that_ran_faster_than_the_clock(double unplayed, double left)
     {
         using var game = Skilled();
         var button = Button(game, UserSkill_Type.ThunderHit);
         Time.Scale = 2;
         game.Click(button.Node);
-        game.Wait(played / 2);
+        game.Wait((Balance.Skill(UserSkill_Type.ThunderHit).waitingTime - unplayed) / 2);
 
         game.Get<GameUI_User>().SetUI_UserSkill(button.userSkillData);
         game.Step(3);
@@ -90,7 +91,8 @@ public sealed class ActiveSkillTests
     [Fact]
     public void Running_skills_and_the_fox_bonus_do_not_outlive_their_scene()
     {
-        using var game = Skilled(() => GameDriver.OwnRelic(RelicType.AddCompoundInterestTapDamage, 20));
+        using var game = Skilled();
+        Balance.OwnRelicWorth(RelicType.AddCompoundInterestTapDamage, 0.002);
         game.Click("Skill_FightingShout");
         game.TapField(5);
 
@@ -104,11 +106,7 @@ public sealed class ActiveSkillTests
         Assert.Equal(1.002, Fight.DamageOf(() => game.TapField()));
     }
 
-    private static GameDriver Skilled(Action? arrange = null) => Fight.At(Fight.Tough, () =>
-    {
-        GameDriver.LearnSkills();
-        arrange?.Invoke();
-    });
+    private static GameDriver Skilled() => Fight.At(Fight.Tough, () => GameDriver.LearnSkills());
 
     private static Bt_UserSkill Button(GameDriver game, UserSkill_Type type) =>
         game.Find($"Skill_{type}").Require<Bt_UserSkill>();

@@ -21,11 +21,13 @@ public sealed class CrewTests
     public void Storm_attack_quickens_its_hero_as_soon_as_it_is_bought()
     {
         using var game = Fight.At(2002, () => GameDriver.HireCrew(Kunoichi, level: 100));
+        var unaided = GameMgr.heroList[Kunoichi].result_delayTime;
+        Balance.SetCrewSkillStrength(Kunoichi, slot: 1, 0.2);
         HeroSkillHaveBundle.Set_HeroSkillHaveData(Kunoichi, 100, level: 1, slot: 1);
 
         game.Get<HeroMgr>().Renewal_Hero();
 
-        Assert.Equal(0.8 * (1 - 0.2), GameMgr.heroList[Kunoichi].result_delayTime, tolerance: 1e-5);
+        Assert.Equal(unaided * (1 - 0.2), GameMgr.heroList[Kunoichi].result_delayTime, tolerance: 1e-5);
     }
 
     [Theory]
@@ -36,9 +38,10 @@ public sealed class CrewTests
         using var game = Fight.At(fight, () =>
         {
             GameDriver.HireCrew(Arbalist);
-            HeroSkillHaveBundle.Set_HeroSkillHaveData(Arbalist, 100, level: 1, slot: 1);
             GameDriver.SetOwnLevel(10);
         });
+        Balance.SetCrewSkillStrength(Arbalist, slot: 1, 0.5);
+        HeroSkillHaveBundle.Set_HeroSkillHaveData(Arbalist, 100, level: 1, slot: 1);
 
         game.TapField();
         game.Wait(1.5);

@@ -6,13 +6,16 @@ public sealed class RaidTests
 {
     private const string Entry = "SObj_Raid/Bt_Event_GotoRaid";
 
+    private static RaidRecord Easy => Balance.Raid(BossRaid_Easy);
+
     [Theory]
-    [InlineData(BossRaid_Easy, CoinKind.crystalCoin, 40)]
-    [InlineData(BossRaid_Nomal, CoinKind.ancientCoin, 10)]
-    [InlineData(BossRaid_Hard, CoinKind.devilCoin, 30)]
-    public void A_win_is_paid_and_closed_in_the_same_save(RaidType type, CoinKind coin, double reward)
+    [InlineData(BossRaid_Easy)]
+    [InlineData(BossRaid_Nomal)]
+    [InlineData(BossRaid_Hard)]
+    public void A_win_is_paid_and_closed_in_the_same_save(RaidType type)
     {
         using var game = GameDriver.InBattle();
+        var (coin, reward) = (Balance.Raid(type).coinKind, Balance.Raid(type).coinCnt);
         var before = Wallet.Balance(coin);
         game.EnterRaid(type);
 
@@ -42,7 +45,7 @@ public sealed class RaidTests
         Assert.False(game.IsShown("Pop_Raid_GiveUp"));
         Assert.True(game.CanClick("Page_TalkRaid/Bt_Event_Skip"));
         game.Restart(crash: crash);
-        Assert.Equal(before + 40, UserBundle.Get_CrystalCoin());
+        Assert.Equal(before + Easy.coinCnt, UserBundle.Get_CrystalCoin());
     }
 
     [Fact]
@@ -65,10 +68,10 @@ public sealed class RaidTests
         using var game = GameDriver.InBattle();
         var before = UserBundle.Get_CrystalCoin();
         game.EnterRaid(BossRaid_Easy);
-        Assert.Equal("30", game.TextOf("GameUI_Raid/Time"));
+        Assert.Equal($"{Easy.time}", game.TextOf("GameUI_Raid/Time"));
 
         game.Click("Bt_Event_GiveUp");
-        game.Wait(29.5);
+        game.Wait(Easy.time - 0.5);
         Assert.True(game.Raid.isReady);
         game.Wait(2);
         Assert.Equal("0", game.TextOf("GameUI_Raid/Time"));
@@ -93,7 +96,7 @@ public sealed class RaidTests
         game.Back();
         game.Back();
         game.TapField();
-        Assert.Equal((false, 9e4), (game.Pages.Get_IsOpen_Page(), game.Raid.curHp));
+        Assert.Equal((false, Easy.raidHp), (game.Pages.Get_IsOpen_Page(), game.Raid.curHp));
 
         game.Wait(1);
         game.Back();
@@ -121,7 +124,7 @@ public sealed class RaidTests
         Array.ForEach(fingers, finger => Input.Press(finger, Input.FieldAim));
         game.Step(3);
         Assert.Equal(40, kuro.autoCnt);
-        Assert.Equal(9e4 - (2 * blow), game.Raid.curHp);
+        Assert.Equal(Easy.raidHp - (2 * blow), game.Raid.curHp);
         Array.ForEach(fingers, finger => Input.Release(finger, Input.FieldAim));
 
         for (var taps = 0; taps < 60 && !kuro.isAutoTime; taps++)
@@ -154,7 +157,7 @@ public sealed class RaidTests
 
         game.TapField(3);
 
-        Assert.Equal(2e6 - (2 * plain) - critical, game.Raid.curHp);
+        Assert.Equal(Balance.Raid(BossRaid_Nomal).raidHp - (2 * plain) - critical, game.Raid.curHp);
         Assert.Equal(3, game.Get<FxCanvas>().Node.GetAll<Fx_HitPoint>().Count());
     }
 
@@ -178,7 +181,7 @@ public sealed class RaidTests
         UserBundle.Set_CrystalCoin(29);
         game.ChooseRaid(BossRaid_Hard);
         game.Click("Bt_Event_InRaidCrystal");
-        Assert.Equal(5e8, game.Raid.maxHp);
+        Assert.Equal(Balance.Raid(BossRaid_Hard).raidHp, game.Raid.maxHp);
         game.Restart(crash: true);
         game.OpenGate();
         Assert.Equal((0, -1), (UserBundle.Get_CrystalCoin(), UserBundle.Get_RaidCnt()));

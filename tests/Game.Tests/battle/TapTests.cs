@@ -85,7 +85,8 @@ public sealed class TapTests
     [Fact]
     public void The_fox_bonus_grows_with_each_tap_and_is_dropped_a_minute_after_the_last()
     {
-        using var game = Fight.At(Fight.Tough, () => GameDriver.OwnRelic(RelicType.AddCompoundInterestTapDamage, 20));
+        using var game = Fight.At(Fight.Tough);
+        Balance.OwnRelicWorth(RelicType.AddCompoundInterestTapDamage, 0.002);
 
         // Each tap adds 0.2 % of the tap damage of 1: 0.002 + 0.004 + 0.006.
         Assert.Equal(3.012, Fight.DamageOf(() => game.TapField(3)));

@@ -6,7 +6,6 @@ namespace Tapward.Tests.Content;
 /// <summary>What the game takes for granted about the tables that it ships with, checked on the baked files.</summary>
 public sealed partial class ShippedDataTests : IDisposable
 {
-    private const int FightsPerChapter = 250;
     private const float PackStopZ = 4;
     private const float BulletsLostZ = 7;
 
@@ -133,7 +132,7 @@ public sealed partial class ShippedDataTests : IDisposable
         var skills = Rows(tables.userSkillBaseTable);
         Assert.Equal(50, tables.heroBaseTable.GetRecord(1)!.cost);
         Assert.Equal([100, 100, 100, 10, 10, 10], skills.Select(r => r.skillValue));
-        Assert.Equal(0.05, Relic(RelicType.AddBossTime).relicValue);
+        Assert.Equal(0.05, Balance.Relic(RelicType.AddBossTime).relicValue);
         Assert.All(skills, r =>
         {
             Assert.InRange(r.waitingTime, 1, 3599); // the buttons show minutes and seconds only
@@ -170,7 +169,7 @@ public sealed partial class ShippedDataTests : IDisposable
         // A win over boss fight B tells the lines of B + 1, and a loss those of B - 5.
         Assert.All(lines.Where(r => r.type == ScenarioType.BossClear), r => Assert.Equal(1, r.doungenIdx % 5));
         Assert.All(lines.Where(r => r.type == ScenarioType.BossFalse), r => Assert.Equal(0, r.doungenIdx % 5));
-        Assert.Empty(Enumerable.Range(0, 10).Except(lines.Select(r => r.doungenIdx / FightsPerChapter)));
+        Assert.Empty(Enumerable.Range(0, 10).Except(lines.Select(r => r.doungenIdx / StageBundle.oneChapterCnt)));
 
         var pages = Rows(tables.tutorialTable).Select(r => (int)r.type).ToList();
         Assert.Equal(pages.Order(), pages);
@@ -211,9 +210,8 @@ public sealed partial class ShippedDataTests : IDisposable
     private IEnumerable<SquadRecord> AllSquads() =>
         Pools().SelectMany(pool => pool).Concat(Rows(tables.raidStageTable));
 
-    private RelicRecord Relic(RelicType type) => tables.relicTable.GetRecord((int)type)!;
-
-    private double FullEffect(RelicType type) => Relic(type).relicLvMax * Relic(type).relicValue;
+    private static double FullEffect(RelicType type) =>
+        Balance.Relic(type).relicLvMax * Balance.Relic(type).relicValue;
 
     private void Texts(int figures, IEnumerable<string> cells) => Assert.All(cells, cell =>
     {

@@ -67,7 +67,7 @@ public sealed class FormulaTests : ModelTest
         AssertClose(enemyHp, enemy.hp);
         AssertClose(gold, enemy.coin);
 
-        OwnRelicWorth(RelicType.ReduceBossHp, 0.1);
+        Balance.OwnRelicWorth(RelicType.ReduceBossHp, 0.1);
         AssertClose(fight % 5 == 0 ? enemyHp * 0.9 : enemyHp, EnemyBundle.GetData(fight, squad, 1, 1)!.hp);
     }
 
@@ -90,11 +90,11 @@ public sealed class FormulaTests : ModelTest
         Teach(hero: 2, slot: 2, HeroSkillType.BloodAllies, 0.05, level: 2);
         Teach(hero: 2, slot: 3, HeroSkillType.FireSupport, 0.5, level: 1);
         Teach(hero: 2, slot: 4, HeroSkillType.MercilessAttack, 0.3, level: 1);
-        OwnRelicWorth(RelicType.AddCrewDamage, 0.6);
-        OwnRelicWorth(RelicType.AddBlessDamage, 0.25);
-        OwnRelicWorth(RelicType.AddTapDamage, 0.25);
-        OwnRelicWorth(RelicType.AddTapCritical, 0.5);
-        OwnRelicWorth(RelicType.AddCritical, 0.03);
+        Balance.OwnRelicWorth(RelicType.AddCrewDamage, 0.6);
+        Balance.OwnRelicWorth(RelicType.AddBlessDamage, 0.25);
+        Balance.OwnRelicWorth(RelicType.AddTapDamage, 0.25);
+        Balance.OwnRelicWorth(RelicType.AddTapCritical, 0.5);
+        Balance.OwnRelicWorth(RelicType.AddCritical, 0.03);
         WeaponData sword = Wear(Sword);
         sword.abilityKind = [.. new[] { 0, 0, 1, 2, 3 }.Cast<AbilityKind>()];
         sword.abilityValue = [50, 30, 40, 5, 150];
@@ -116,7 +116,7 @@ public sealed class FormulaTests : ModelTest
         Assert.Equal(100, InfoJ.Get_WaveCoin_RealTimeUI());
 
         UserSkillHaveBundle.Set_IsGoldKing(true);
-        OwnRelicWorth(RelicType.AddGoldCoin, 0.5);
+        Balance.OwnRelicWorth(RelicType.AddGoldCoin, 0.5);
         Teach(hero: 3, slot: 0, HeroSkillType.Alchemy, 0.25, level: 2);
         InfoJ.Set_AdsGoldx2(true);
         Assert.Equal(1350, InfoJ.Get_WaveCoin_RealTimeUI());
@@ -128,7 +128,7 @@ public sealed class FormulaTests : ModelTest
     [InlineData(250, 100)]
     public void Critical_taps_in_a_cycle_of_101(double percent, int criticalTaps)
     {
-        OwnRelicWorth(RelicType.AddCritical, percent / 100);
+        Balance.OwnRelicWorth(RelicType.AddCritical, percent / 100);
         HeroBundle.Set_CombatValues();
 
         Assert.Equal(criticalTaps, Enumerable.Range(0, 101).Count(tap => HeroBundle.Get_CriticalAry().Contains(tap)));
@@ -157,8 +157,8 @@ public sealed class FormulaTests : ModelTest
         Assert.Equal((30, skill.limitCost[5]), (skill.resultValue, skill.resultLimitCost));
 
         (skill.usingTime, skill.waitingTime) = (30, 300);
-        OwnRelicWorth(RelicType.AddCrazyModeTime, 10);
-        OwnRelicWorth(RelicType.ReduceCrazyModeTime, 60);
+        Balance.OwnRelicWorth(RelicType.AddCrazyModeTime, 10);
+        Balance.OwnRelicWorth(RelicType.ReduceCrazyModeTime, 60);
         UserSkillHaveBundle.Set_LimitTime(UserSkill_Type.CrazyMode);
         Assert.Equal(Clock.Now.AddSeconds(280).Ticks, skill.limitTime);
     }
@@ -166,7 +166,7 @@ public sealed class FormulaTests : ModelTest
     [Fact]
     public void Relics_cost_more_for_each_one_owned_and_the_speed_relic_acts_by_itself()
     {
-        OwnRelicWorth(RelicType.ReduceGameSpeed, 0.25);
+        Balance.OwnRelicWorth(RelicType.ReduceGameSpeed, 0.25);
         RelicBundle.Set_RelicHaveData(0, 3);
         RelicBundle.Set_Function();
 

@@ -133,7 +133,7 @@ public sealed class JourneyTests : ModelTest
         AchieveBundle.Add_AchieveDataCnt(AchieveType.MonsterKill, 7);
         UserSkillHaveBundle.Set_IsFightingShout(true);
         UserSkillHaveBundle.Set_IsCrazyMode(true);
-        OwnRelicWorth(RelicType.AddCompoundInterestTapDamage, 0.01);
+        Balance.OwnRelicWorth(RelicType.AddCompoundInterestTapDamage, 0.01);
         RelicBundle.Get_Function_AddCompoundInterestTapDamage(1000);
         Assert.Equal(20, RelicBundle.Get_Function_AddCompoundInterestTapDamage(1000));
 

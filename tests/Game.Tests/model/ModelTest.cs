@@ -45,13 +45,6 @@ public abstract class ModelTest : IDisposable
         return hero;
     }
 
-    /// <summary>Owns the relic at level 1 with this effect, whatever the balance of the day.</summary>
-    protected static void OwnRelicWorth(RelicType type, double effect)
-    {
-        RelicBundle.Get_RelicHaveData().relic[(int)type].relicValue = effect;
-        RelicBundle.Set_RelicHaveData((int)type, 1);
-    }
-
     protected static WeaponData Wear(int weaponIdx, bool isRingLeft = true)
     {
         WeaponData weapon = WeaponBaseBundle.Grant_WeaponData(weaponIdx)!;

@@ -151,6 +151,7 @@ public sealed class CrewTabTests
     public void A_passive_skill_is_sold_once_as_soon_as_the_gold_is_there_and_shows_in_the_header()
     {
         using var game = Crew(74, [10]);
+        Balance.SetCrewSkillStrength(hero: 1, slot: 0, 1);
         game.Click("Bt_Hero_Hero_Info");
         var header = game.Get<Area_HeroInfo>();
         Assert.EndsWith(" 55", header.txtDps.Value);

@@ -1,6 +1,6 @@
 namespace Tapward.Tests.Pages.Heroes;
 
-/// <summary>The own hero's level from L costs 15 x 1.06^L; the first skill opens at level 10 for 110.</summary>
+/// <summary>The own hero's level from L costs 15 x 1.06^L.</summary>
 public sealed class SkillTabTests
 {
     [Fact]
@@ -43,7 +43,11 @@ public sealed class SkillTabTests
     public void A_skill_needs_its_level_and_more_gold_than_its_price(
         double level, double skillLevel, double gold, SObj_Skill.ButtonKind kind, double after, double left)
     {
-        using var game = Skills(gold, level, () => UserSkillHaveBundle.Set_UserSkillHaveData(Thunder, skillLevel));
+        using var game = Skills(gold, level);
+        (Thunder.limitLevel[0], Thunder.limitCost[0]) = (10, 110);
+        (Thunder.limitLevel[1], Thunder.limitCost[1]) = (80, 6300);
+        UserSkillHaveBundle.Set_UserSkillHaveData(Thunder, skillLevel);
+        game.Pages.botSkill.Renewal_Page_Skill();
         var row = game.Get<SObj_Skill>();
         Assert.Equal(kind, row.buttonKind);
 

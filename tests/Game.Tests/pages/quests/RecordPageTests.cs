@@ -52,7 +52,6 @@ public sealed class RecordPageTests
         using var game = GameDriver.InBattle(arrange: () =>
         {
             GameDriver.SetOwnLevel(10);
-            GameDriver.OwnRelic(RelicType.AddCritical, 7);
             UserBundle.Set_RollBackCount(3);
             UserBundle.Set_PlayTime(TimeSpan.FromHours(24).Ticks);
             for (var kind = GoogleAchieveKind.MonsterKill; kind <= GoogleAchieveKind.QuestClear; kind++)
@@ -60,6 +59,8 @@ public sealed class RecordPageTests
                 UserBundle.Set_GoogleAchieveCount(kind, 10 + (int)kind);
             }
         });
+        Balance.OwnRelicWorth(RelicType.AddCritical, 0.07);
+        HeroBundle.Set_CombatValues();
         UserBundle.Set_GameStartTime();
         game.Clock.Advance(new TimeSpan(1, 1, 1));
 

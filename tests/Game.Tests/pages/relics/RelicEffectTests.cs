@@ -4,18 +4,18 @@ namespace Tapward.Tests.Pages.Relics;
 public sealed class RelicEffectTests
 {
     [Theory]
-    [InlineData(RelicType.ReduceGameSpeed, 1.05)]
-    [InlineData(RelicType.AddBossTime, 21.0 / 20)]
-    [InlineData(RelicType.ReduceHeroHireCost, 0.98)]
-    [InlineData(RelicType.ReduceBossHp, 0.98)]
-    [InlineData(RelicType.AddCrewDamage, 1.25)]
-    [InlineData(RelicType.AddDevelCoin, 1.05)]
-    [InlineData(RelicType.AddGoldCoin, 1.15)]
-    [InlineData(RelicType.AddTapCritical, 1.2)]
-    [InlineData(RelicType.AddTapDamage, 1.2)]
-    [InlineData(RelicType.AddThunderHitDamage, 1.25)]
-    [InlineData(RelicType.AddBlessDamage, 1.25)]
-    public void A_relic_multiplies_what_it_names(RelicType relic, double factor)
+    [InlineData(RelicType.ReduceGameSpeed, +1)]
+    [InlineData(RelicType.AddBossTime, +1)]
+    [InlineData(RelicType.ReduceHeroHireCost, -1)]
+    [InlineData(RelicType.ReduceBossHp, -1)]
+    [InlineData(RelicType.AddCrewDamage, +1)]
+    [InlineData(RelicType.AddDevelCoin, +1)]
+    [InlineData(RelicType.AddGoldCoin, +1)]
+    [InlineData(RelicType.AddTapCritical, +1)]
+    [InlineData(RelicType.AddTapDamage, +1)]
+    [InlineData(RelicType.AddThunderHitDamage, +1)]
+    [InlineData(RelicType.AddBlessDamage, +1)]
+    public void A_relic_multiplies_what_it_names(RelicType relic, int sign)
     {
         var (without, with) = Compare(relic, relic switch
         {
@@ -32,36 +32,41 @@ public sealed class RelicEffectTests
             _ => game => DamageOf(() => game.Click("Skill_ThunderHit")),
         });
 
-        Assert.Equal(factor, with / without, tolerance: 0.003);
+        Assert.Equal(1 + (sign * Balance.Relic(relic).relicValue), with / without, tolerance: 0.003);
     }
 
     [Theory]
-    [InlineData(RelicType.ReduceThunderHitTime, UserSkill_Type.ThunderHit, 0, 300 - 15)]
-    [InlineData(RelicType.ReduceFightingShoutTime, UserSkill_Type.FightingShout, 30, 600 - 30)]
-    [InlineData(RelicType.ReduceGoldKingTime, UserSkill_Type.GoldKing, 30, 600 - 30)]
-    [InlineData(RelicType.ReduceHackSlashTime, UserSkill_Type.HackSlash, 30, 300 - 15)]
-    [InlineData(RelicType.ReduceBladeSongTime, UserSkill_Type.BladeSong, 30, 600 - 30)]
-    [InlineData(RelicType.ReduceCrazyModeTime, UserSkill_Type.CrazyMode, 30, 1200 - 60)]
-    [InlineData(RelicType.AddFightingShoutTime, UserSkill_Type.FightingShout, 30 + 3, 600)]
-    [InlineData(RelicType.AddGoldKingTime, UserSkill_Type.GoldKing, 30 + 3, 600)]
-    [InlineData(RelicType.AddHackSlashTime, UserSkill_Type.HackSlash, 30 + 3, 300)]
-    [InlineData(RelicType.AddBladeSongTime, UserSkill_Type.BladeSong, 30 + 3, 600)]
-    [InlineData(RelicType.AddCrazyModeTime, UserSkill_Type.CrazyMode, 30 + 2, 1200)]
-    public void A_relic_changes_its_skills_times(RelicType relic, UserSkill_Type skill, double runs, double cools)
+    [InlineData(RelicType.ReduceThunderHitTime, UserSkill_Type.ThunderHit, 0, -1)]
+    [InlineData(RelicType.ReduceFightingShoutTime, UserSkill_Type.FightingShout, 0, -1)]
+    [InlineData(RelicType.ReduceGoldKingTime, UserSkill_Type.GoldKing, 0, -1)]
+    [InlineData(RelicType.ReduceHackSlashTime, UserSkill_Type.HackSlash, 0, -1)]
+    [InlineData(RelicType.ReduceBladeSongTime, UserSkill_Type.BladeSong, 0, -1)]
+    [InlineData(RelicType.ReduceCrazyModeTime, UserSkill_Type.CrazyMode, 0, -1)]
+    [InlineData(RelicType.AddFightingShoutTime, UserSkill_Type.FightingShout, +1, 0)]
+    [InlineData(RelicType.AddGoldKingTime, UserSkill_Type.GoldKing, +1, 0)]
+    [InlineData(RelicType.AddHackSlashTime, UserSkill_Type.HackSlash, +1, 0)]
+    [InlineData(RelicType.AddBladeSongTime, UserSkill_Type.BladeSong, +1, 0)]
+    [InlineData(RelicType.AddCrazyModeTime, UserSkill_Type.CrazyMode, +1, 0)]
+    public void A_relic_changes_its_skills_times(RelicType relic, UserSkill_Type skill, int runs, int cools)
     {
         using var game = Play(relic);
         var button = game.Find($"Skill_{skill}").Require<Bt_UserSkill>();
+        var (plain, seconds) = (Balance.Skill(skill), Balance.Relic(relic).relicValue);
 
         game.Click(button.Node);
 
-        Assert.Equal(runs, SecondsUntil(game, button.Get_WaitingTime), tolerance: 0.2);
-        Assert.Equal(cools, button.waitingTime, tolerance: 0.2);
+        Assert.Equal(plain.usingTime + (runs * seconds), SecondsUntil(game, button.Get_WaitingTime), tolerance: 0.2);
+        Assert.Equal(plain.waitingTime + (cools * seconds), button.waitingTime, tolerance: 0.2);
     }
 
     [Fact]
-    public void The_clover_makes_one_tap_in_a_hundred_critical() => Assert.Equal(
-        (0, 1),
-        Compare(RelicType.AddCritical, game => Taps(game, 100).Count(tap => tap > 1.5 * HeroBundle.Get_TouchDamage())));
+    public void The_clover_makes_its_share_of_a_hundred_taps_critical()
+    {
+        var criticals = Compare(
+            RelicType.AddCritical, game => Taps(game, 100).Count(tap => tap > 1.5 * HeroBundle.Get_TouchDamage()));
+
+        Assert.Equal((0, Math.Round(100 * Balance.Relic(RelicType.AddCritical).relicValue)), criticals);
+    }
 
     [Fact]
     public void The_fox_mask_stacks_its_bonus_with_every_tap()
@@ -70,11 +75,11 @@ public sealed class RelicEffectTests
             RelicType.AddCompoundInterestTapDamage, game => Taps(game, 50)[^1] / HeroBundle.Get_TouchDamage());
 
         Assert.Equal(1, without, tolerance: 1e-5);
-        Assert.Equal(1 + (50 * 0.0001), with, tolerance: 1e-5);
+        Assert.Equal(1 + (50 * Balance.Relic(RelicType.AddCompoundInterestTapDamage).relicValue), with, 1e-5);
     }
 
     [Fact]
-    public void The_ribbon_doubles_the_gold_of_a_gift_box()
+    public void The_ribbon_adds_to_the_gold_of_a_gift_box()
     {
         var (without, with) = Compare(RelicType.AddGiftGoldCoin, game =>
         {
@@ -87,7 +92,7 @@ public sealed class RelicEffectTests
         });
 
         // A bronze box holds a fifth of the pack's gold.
-        Assert.Equal((20, 40), (without, with));
+        Assert.Equal((20, 20 * (1 + Balance.Relic(RelicType.AddGiftGoldCoin).relicValue)), (without, with));
     }
 
     private static (double Without, double With) Compare(RelicType relic, Func<GameDriver, double> measure)
@@ -146,7 +151,8 @@ public sealed class RelicEffectTests
     {
         game.Click("Skill_ThunderHit");
         game.Wait(10);
-        return 300 - game.Find("Skill_ThunderHit").Require<Bt_UserSkill>().waitingTime;
+        return Balance.Skill(UserSkill_Type.ThunderHit).waitingTime
+            - game.Find("Skill_ThunderHit").Require<Bt_UserSkill>().waitingTime;
     }
 
     private static double BossHealth(GameDriver game)
@@ -168,7 +174,8 @@ public sealed class RelicEffectTests
 
     private static double GoldPaidForAHire(GameDriver game)
     {
-        UserBundle.Set_GoldCoin(1000);
+        // Dear enough for a small discount to show in whole coins.
+        UserBundle.Set_GoldCoin(HeroBundle.Get_HeroAllData(1)!.cost = 1000);
         game.Click("Tab_Hero");
         game.Click("Bt_Hero_Higher");
         return 1000 - game.Gold;

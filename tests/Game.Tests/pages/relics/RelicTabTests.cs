@@ -12,11 +12,12 @@ public sealed class RelicTabTests
     public void A_relic_is_bought_raised_and_sold_and_every_step_survives_a_crash()
     {
         using var game = AtRelics(coins: 14);
+        var step = Balance.Relic(RelicType.ReduceGameSpeed).relicValue;
 
         game.Click(Button(game, Hourglass, "Bt_Relic_Buy"));
         Assert.Equal("x 3", Row(game, Watch).txtCost_Buy.Value);
         Crash(game);
-        Assert.Equal((1, 12, 1.05f), (Level(Hourglass), Coins, Time.Scale));
+        Assert.Equal((1, 12, (float)(1 + step)), (Level(Hourglass), Coins, Time.Scale));
 
         // 2 + 4 + 6 coins: the last level takes exactly what is left.
         for (var i = 0; i < 3; i++)
@@ -25,12 +26,14 @@ public sealed class RelicTabTests
         }
 
         Crash(game);
-        Assert.Equal((4, 0, 1.2f), (Level(Hourglass), Coins, Time.Scale));
+        Assert.Equal((4, 0, (float)(1 + (4 * step))), (Level(Hourglass), Coins, Time.Scale));
         Assert.Equal(3, AchieveBundle.Get_AchieveData(AchieveType.RelicLevelUp).curCnt);
         Assert.Equal(3, UserBundle.Get_GoogleAchieveCount(GoogleAchieveKind.RelicLv));
 
         game.Click("Bt_Relic_Pop_Relic", Hourglass);
-        Assert.Contains("Game speed +20%\nNext level\nGame speed +25%", game.TextOf("Pop_Relic"));
+        Assert.Contains(
+            FormattableString.Invariant($"Game speed +{400 * step:0.#}%\nNext level\nGame speed +{500 * step:0.#}%"),
+            game.TextOf("Pop_Relic"));
         game.Click("Bt_Event_RelicSale");
         game.Click("Pop_Relic_Sale/Cancel");
         Assert.Equal(4, Level(Hourglass));
@@ -61,6 +64,8 @@ public sealed class RelicTabTests
     public void A_maxed_relic_cannot_be_raised_but_can_be_sold()
     {
         using var game = AtRelics(coins: 100, (Hourglass, 10));
+        Owned(Hourglass).relicLvMax = 10;
+        game.Pages.botRelic.Renewal_UI();
 
         Assert.True(Row(game, Hourglass).btMax.IsActive);
         Assert.False(game.CanClick("Bt_Relic_LevelUp"));
@@ -121,15 +126,18 @@ public sealed class RelicTabTests
     }
 
     [Theory]
-    [InlineData(RelicType.AddGoldCoin, -1, "Gold from enemies +0%", "Buy +15%")]
-    [InlineData(RelicType.AddCritical, 7, "Critical chance +7%", "Lv up +1%")]
-    [InlineData(RelicType.AddBossTime, 3, "Boss time limit +3 s", "Lv up +1s")]
-    [InlineData(RelicType.ReduceCrazyModeTime, 2, "Frenzy cool-down -120 s", "Lv up -60s")]
-    [InlineData(RelicType.AddThunderHitDamage, 2, "Thunder Strike damage +50%", "Lv up +25%")]
-    [InlineData(RelicType.AddFightingShoutTime, 2, "Battle Cry lasts +6 s", "Lv up +3s")]
-    public void A_row_tells_the_effect_and_what_a_level_adds(RelicType type, int level, string effect, string step)
+    [InlineData(RelicType.AddGoldCoin, 0.15, -1, "Gold from enemies +0%", "Buy +15%")]
+    [InlineData(RelicType.AddCritical, 0.01, 7, "Critical chance +7%", "Lv up +1%")]
+    [InlineData(RelicType.AddBossTime, 0.05, 3, "Boss time limit +3 s", "Lv up +1s")]
+    [InlineData(RelicType.ReduceCrazyModeTime, 60, 2, "Frenzy cool-down -120 s", "Lv up -60s")]
+    [InlineData(RelicType.AddThunderHitDamage, 0.25, 2, "Thunder Strike damage +50%", "Lv up +25%")]
+    [InlineData(RelicType.AddFightingShoutTime, 3, 2, "Battle Cry lasts +6 s", "Lv up +3s")]
+    public void A_row_tells_the_effect_and_what_a_level_adds(
+        RelicType type, double value, int level, string effect, string step)
     {
         using var game = AtRelics(coins: 0, ((int)type, level));
+        Owned((int)type).relicValue = value;
+        game.Pages.botRelic.Renewal_UI();
 
         Assert.Contains($"{effect}\n{step}\n", game.TextOf("SObj_Relic", (int)type));
     }
@@ -180,7 +188,9 @@ public sealed class RelicTabTests
         game.Click("Tab_Relic");
     }
 
-    private static double Level(int relic) => RelicBundle.Get_RelicHaveData().relic[relic].relicLv;
+    private static OptionBase.RelicData Owned(int relic) => RelicBundle.Get_RelicHaveData().relic[relic];
+
+    private static double Level(int relic) => Owned(relic).relicLv;
 
     private static SObj_Relic Row(GameDriver game, int relic) => game.Find("SObj_Relic", relic).Require<SObj_Relic>();
 

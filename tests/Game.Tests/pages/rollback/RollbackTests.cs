@@ -59,8 +59,8 @@ public sealed class RollbackTests
     [Fact]
     public void Cancelling_changes_nothing_and_the_relics_share_makes_the_figures_add_up()
     {
-        using var game = GameDriver.BeforeRollback(
-            arrange: () => GameDriver.OwnRelic(RelicType.AddDevelCoin, 3));
+        using var game = GameDriver.BeforeRollback();
+        Balance.OwnRelicWorth(RelicType.AddDevelCoin, 0.15);
         game.OpenRollback();
         var page = game.Get<Page_RollBack>();
 

@@ -2,19 +2,23 @@ namespace Tapward.Tests.Pages.Shop;
 
 public sealed class ShopTests
 {
+    private const double Plenty = 10_000;
+
     private static double Crystals => UserBundle.Get_CrystalCoin();
 
     [Theory]
-    [InlineData("SObj_NomalItem", 10, "Page_ChestOpen")]
-    [InlineData("SObj_HighItem", 60, "Page_ChestOpen")]
-    [InlineData("SObj_RollbackItem", 150, "Page_FakeRollBack Pop_Check_RollbackItem")]
-    [InlineData("SObj_KillMonster", 5, "")]
-    [InlineData("SObj_ResetCoolTime", 10, "")]
-    [InlineData("SObj_Blessed", 20, "Pop_Shop_Blessed")]
-    [InlineData("SObj_SurportGold", 30, "")]
-    public void A_row_refuses_one_crystal_short_and_sells_at_its_exact_price(string row, int price, string result)
+    [InlineData("SObj_NomalItem", "Page_ChestOpen")]
+    [InlineData("SObj_HighItem", "Page_ChestOpen")]
+    [InlineData("SObj_RollbackItem", "Page_FakeRollBack Pop_Check_RollbackItem")]
+    [InlineData("SObj_KillMonster", "")]
+    [InlineData("SObj_ResetCoolTime", "")]
+    [InlineData("SObj_Blessed", "Pop_Shop_Blessed")]
+    [InlineData("SObj_SurportGold", "")]
+    public void A_row_refuses_one_crystal_short_and_sells_at_its_exact_price(string row, string result)
     {
-        using var game = Shopper(price - 1, () => GameDriver.LearnSkills());
+        using var game = Shopper(() => GameDriver.LearnSkills());
+        var price = Balance.Price(row);
+        UserBundle.Set_CrystalCoin(price - 1);
         game.Click("Skill_GoldKing");
 
         game.Buy(row);
@@ -30,12 +34,11 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData("SObj_NomalItem", 10, WeaponGrade.NOMAL, WeaponGrade.MAGIC)]
-    [InlineData("SObj_HighItem", 60, WeaponGrade.RARE, WeaponGrade.LEGEND)]
-    public void A_chest_fills_the_last_slot_and_the_next_is_refused(
-        string row, int price, WeaponGrade common, WeaponGrade lucky)
+    [InlineData("SObj_NomalItem", WeaponGrade.NOMAL, WeaponGrade.MAGIC)]
+    [InlineData("SObj_HighItem", WeaponGrade.RARE, WeaponGrade.LEGEND)]
+    public void A_chest_fills_the_last_slot_and_the_next_is_refused(string row, WeaponGrade common, WeaponGrade lucky)
     {
-        using var game = Shopper(200, () =>
+        using var game = Shopper(() =>
         {
             GameDriver.FillBag(freeSlots: 1);
             GameDriver.TakeQuest(QuestType.GetWeapon);
@@ -55,31 +58,31 @@ public sealed class ShopTests
 
         game.Restart(crash: true);
         var bag = GameDriver.Bag;
-        Assert.Equal((200d - price, 40, weapon.weaponIdx), (Crystals, bag.Count, bag[^1].weaponIdx));
+        Assert.Equal((Plenty - Balance.Price(row), 40, weapon.weaponIdx), (Crystals, bag.Count, bag[^1].weaponIdx));
         Assert.Equal(1, UserBundle.Get_QuestCount());
         Assert.Equal(1, AchieveBundle.Get_AchieveData(AchieveType.GetShopWeapon).curCnt);
     }
 
     [Theory]
-    [InlineData("SObj_NomalItem", 10)]
-    [InlineData("SObj_RollbackItem", 150)]
-    [InlineData("SObj_Blessed", 20)]
-    [InlineData("SObj_SurportGold", 30)]
-    public void Double_clicks_neither_skip_the_question_nor_buy_twice(string row, int price)
+    [InlineData("SObj_NomalItem")]
+    [InlineData("SObj_RollbackItem")]
+    [InlineData("SObj_Blessed")]
+    [InlineData("SObj_SurportGold")]
+    public void Double_clicks_neither_skip_the_question_nor_buy_twice(string row)
     {
-        using var game = Shopper(900);
+        using var game = Shopper();
         game.AskToBuy(row);
         game.Wait(0.2);
         var confirm = GameDriver.CenterOf(game.Get<ShopCheck>().priceTag.Node);
         game.Tap(confirm);
-        Assert.Equal(900, Crystals);
+        Assert.Equal(Plenty, Crystals);
 
         game.Wait(0.5);
         game.Tap(confirm);
         game.Tap(confirm);
         game.Wait(0.15);
         game.Tap(confirm);
-        Assert.Equal(900 - price, Crystals);
+        Assert.Equal(Plenty - Balance.Price(row), Crystals);
     }
 
     [Theory]
@@ -88,7 +91,7 @@ public sealed class ShopTests
     [InlineData("SObj_ResetCoolTime", "Pop_CoolTimeAll")]
     public void What_would_do_nothing_is_not_charged(string row, string notice)
     {
-        using var game = Shopper(100, () => GameDriver.LearnSkills());
+        using var game = Shopper(() => GameDriver.LearnSkills());
         game.HoldBattle();
         game.KillPack();
         InfoJ.Set_WaveCoin(0);
@@ -97,7 +100,7 @@ public sealed class ShopTests
         game.Click(notice + "/Ok");
         game.Click("Cancel");
 
-        Assert.Equal((100d, ""), (Crystals, game.OpenPages));
+        Assert.Equal((Plenty, ""), (Crystals, game.OpenPages));
     }
 
     [Theory]
@@ -110,7 +113,7 @@ public sealed class ShopTests
     [InlineData("SObj_SurportGold", "SurportGold", 0)]
     public void Only_chests_need_room_in_the_bag_and_each_sale_is_reported_once(string row, string name, int freeSlots)
     {
-        using var game = Shopper(900, () =>
+        using var game = Shopper(() =>
         {
             GameDriver.LearnSkills();
             GameDriver.FillBag(freeSlots);
@@ -119,7 +122,7 @@ public sealed class ShopTests
 
         game.Buy(row);
 
-        Assert.True(Crystals < 900);
+        Assert.True(Crystals < Plenty);
         Assert.Equal(
             [$"Tracked: Shop {name} 1", $"Event: Shop_{name}"],
             game.LogLines.Select(entry => entry.Line).Where(line => line.Contains(": Shop")));
@@ -128,7 +131,7 @@ public sealed class ShopTests
     [Fact]
     public void A_paid_rollback_that_brings_a_rank_raises_the_crew_damage_at_once()
     {
-        using var game = Shopper(900, () => GameDriver.HireCrew(1, level: 50));
+        using var game = Shopper(() => GameDriver.HireCrew(1, level: 50));
         var (rank, damage) = (UserBundle.Get_ArmyRank(-1), HeroBundle.Get_CrewDPS());
 
         while (UserBundle.Get_ArmyRank(-1) == rank)
@@ -143,7 +146,7 @@ public sealed class ShopTests
     [Fact]
     public void With_a_full_bag_the_other_goods_are_still_delivered_and_outlast_a_crash()
     {
-        using var game = Shopper(180, () => GameDriver.FillBag());
+        using var game = Shopper(() => GameDriver.FillBag());
         InfoJ.Set_WaveCoin(7);
 
         game.Buy("SObj_RollbackItem");
@@ -151,14 +154,15 @@ public sealed class ShopTests
         game.Buy("SObj_SurportGold");
         game.Restart(crash: true);
 
+        var left = Plenty - Balance.Price("SObj_RollbackItem") - Balance.Price("SObj_SurportGold");
         Assert.Equal(
-            (7000d, 10d, 1, 0d), (game.Gold, UserBundle.Get_DevilCoin(), UserBundle.Get_RollBackCount(), Crystals));
+            (7000d, 10d, 1, left), (game.Gold, UserBundle.Get_DevilCoin(), UserBundle.Get_RollBackCount(), Crystals));
     }
 
     [Fact]
     public void Single_shots_fell_packs_and_then_the_boss_who_leaves_a_box()
     {
-        using var game = Shopper(100, () => GameDriver.StartAtFight(8));
+        using var game = Shopper(() => GameDriver.StartAtFight(8));
         for (var shots = 0; shots < 5 && Enum.GetValues<GiftType>().Sum(Area_GiftBox.CountOf) == 0; shots++)
         {
             var (pack, gold) = (GameMgr.enemyList.ToList(), game.Gold);
@@ -174,9 +178,9 @@ public sealed class ShopTests
     [Fact]
     public void A_reset_readies_a_cooling_skill_and_spares_a_running_one_its_cool_down()
     {
-        using var game = Shopper(10, () => GameDriver.LearnSkills());
+        using var game = Shopper(() => GameDriver.LearnSkills());
         game.Click("Skill_GoldKing");
-        game.Wait(31);
+        game.Wait(Balance.Skill(UserSkill_Type.GoldKing).usingTime + 1);
         game.Click("Skill_BladeSong");
         var skills = game.Get<Area_UserSkill>().skillAry;
 
@@ -185,14 +189,14 @@ public sealed class ShopTests
         Assert.True(skills[(int)UserSkill_Type.GoldKing].isAttack);
         Assert.True(UserSkillHaveBundle.Get_IsBladeSong());
 
-        game.Wait(30);
+        game.Wait(Balance.Skill(UserSkill_Type.BladeSong).usingTime);
         Assert.True(skills[(int)UserSkill_Type.BladeSong].isAttack);
     }
 
     [Fact]
     public void A_blessing_raises_its_heros_shots_and_the_crew_damage_at_once()
     {
-        using var game = Shopper(20, () => GameDriver.HireCrew(19));
+        using var game = Shopper(() => GameDriver.HireCrew(19));
         game.HoldBattle();
         var (crew, shots) = (HeroBundle.Get_CrewDPS(), GameMgr.heroList.ConvertAll(hero => hero.resultDamage));
 
@@ -225,11 +229,11 @@ public sealed class ShopTests
         Assert.Equal(("x 1.00K", 10), (shop.txtCrystal.Value, shop.content.Children.Count));
     }
 
-    private static GameDriver Shopper(double crystals, Action? arrange = null)
+    private static GameDriver Shopper(Action? arrange = null)
     {
         var game = GameDriver.InBattle(adjustHost: GameDriver.LoggingEvents, arrange: () =>
         {
-            UserBundle.Set_CrystalCoin(crystals);
+            UserBundle.Set_CrystalCoin(Plenty);
             arrange?.Invoke();
         });
         game.WaitForPack();
