@@ -21,26 +21,26 @@ public sealed class FirstPlayTests(VirtualDisplay screen) : IClassFixture<Virtua
         {
             player.Click(Start);
             player.Until(() => Save.goldCoin > 0, "gold from a kill", () => FightOn(player));
-            BuyLevel(player, 2);
+            BuyLevel(player);
 
             Assert.Equal(5, player.Clicked.Count(name => name == $"Intro/{Next}"));
             Assert.Contains($"InGame/{Next}", player.Clicked);
             Quit(player);
         }
 
-        var fight = Save.dungeonIdx;
+        var left = Save;
         using (var player = new WindowPlayer(screen, folder.Root))
         {
             player.Click(Start);
+            player.ReachBattle();
 
-            // Only a game that has loaded level 2 gets to level 3 with one purchase.
-            BuyLevel(player, 3);
-
-            Assert.Single(player.Clicked, $"InGame/{LevelUp}");
+            Assert.DoesNotContain($"Intro/{Next}", player.Clicked);
             Quit(player);
         }
 
-        Assert.True(Save.dungeonIdx >= fight);
+        // The second run has written the file anew, from what it held in memory.
+        Assert.True(Save.saveTime > left.saveTime && Save.goldCoin >= left.goldCoin);
+        Assert.Equal((2, left.dungeonIdx), (Level, Save.dungeonIdx));
     }
 
     private static void FightOn(WindowPlayer player)
@@ -56,7 +56,7 @@ public sealed class FirstPlayTests(VirtualDisplay screen) : IClassFixture<Virtua
         Assert.DoesNotContain(player.Game.LogLines, line => line.Contains(" Error "));
     }
 
-    private void BuyLevel(WindowPlayer player, int level)
+    private void BuyLevel(WindowPlayer player)
     {
         player.Until(() => player.Sees(LevelUp), "a level that the gold can buy", () =>
         {
@@ -67,6 +67,6 @@ public sealed class FirstPlayTests(VirtualDisplay screen) : IClassFixture<Virtua
             }
         });
         player.Click(LevelUp);
-        player.Until(() => Level == level, $"level {level} in the save");
+        player.Until(() => Level == 2, "level 2 in the save");
     }
 }
