@@ -1,5 +1,5 @@
 namespace Tapward.Engine;
 
-/// <summary>Marks a static cache of what never changes in a process, which a simulated restart may therefore keep.</summary>
+/// <summary>Marks a static cache of what never changes in a process, which a simulated restart may keep.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class LastingAttribute : Attribute;

@@ -28,7 +28,7 @@ public sealed class FirstPlayTests(VirtualDisplay screen) : IClassFixture<Virtua
             Quit(player);
         }
 
-        var left = Save;
+        var (left, level) = (Save, Level);
         using (var player = new WindowPlayer(screen, folder.Root))
         {
             player.Click(Start);
@@ -40,7 +40,7 @@ public sealed class FirstPlayTests(VirtualDisplay screen) : IClassFixture<Virtua
 
         // The second run has written the file anew, from what it held in memory.
         Assert.True(Save.saveTime > left.saveTime && Save.goldCoin >= left.goldCoin);
-        Assert.Equal((2, left.dungeonIdx), (Level, Save.dungeonIdx));
+        Assert.Equal((level, left.highStage), (Level, Save.highStage));
     }
 
     private static void FightOn(WindowPlayer player)
@@ -56,17 +56,13 @@ public sealed class FirstPlayTests(VirtualDisplay screen) : IClassFixture<Virtua
         Assert.DoesNotContain(player.Game.LogLines, line => line.Contains(" Error "));
     }
 
-    private void BuyLevel(WindowPlayer player)
+    // A story page may come up at any moment and swallow a click, so each round starts from what is on offer.
+    private void BuyLevel(WindowPlayer player) => player.Until(() => Level >= 2, "level 2 in the save", () =>
     {
-        player.Until(() => player.Sees(LevelUp), "a level that the gold can buy", () =>
+        FightOn(player);
+        if (!player.TryClick(LevelUp) && !player.Sees("Close"))
         {
-            FightOn(player);
-            if (!player.Sees("Close"))
-            {
-                player.Click("Tab_Skill");
-            }
-        });
-        player.Click(LevelUp);
-        player.Until(() => Level == 2, "level 2 in the save");
-    }
+            player.TryClick("Tab_Skill");
+        }
+    });
 }

@@ -18,7 +18,8 @@ public sealed class PlaytestTests
         };
         using var playtest = Process.Start(start)!;
 
-        var output = await Task.WhenAll(playtest.StandardOutput.ReadToEndAsync(), playtest.StandardError.ReadToEndAsync());
+        var output = await Task.WhenAll(
+            playtest.StandardOutput.ReadToEndAsync(), playtest.StandardError.ReadToEndAsync());
         await playtest.WaitForExitAsync();
 
         Assert.True(playtest.ExitCode == 0, string.Concat(output));

@@ -14,6 +14,8 @@ public sealed class Scorecard(bool judgesTime = true)
     public void AtLeast(string what, double value, double aim, string unit = "", bool isTimed = false) =>
         Judge(what, value, unit, $"at least {aim}", value >= aim, isTimed);
 
+    public void Holds(string what, bool isTrue) => Judge(what, isTrue ? 1 : 0, "of 1", "", isTrue, isTimed: false);
+
     private static void Print(string what, double value, string unit, string aim, string verdict) =>
         Console.WriteLine($"{what,-58}{value,8:0.##} {unit,-7}{aim,-14}{verdict}".TrimEnd());
 

@@ -30,32 +30,38 @@ public sealed partial class WindowPlayer : IDisposable
         return Look(button) is not null;
     }
 
-    public void Click(string button)
+    public void Click(string button) => Until(() => TryClick(button), button);
+
+    public bool TryClick(string button)
     {
-        Offer? offer = null;
-        Until(() => (offer = Look(button)) is not null, button);
-        Click(offer!.Value);
+        if (!Sees(button) || Look(button) is not { } offer)
+        {
+            return false;
+        }
+
+        Clicked.Add(offer.Name);
+        Press(offer.Place, times: 1, millisecondsApart: 0);
+        return true;
     }
 
     /// <summary>Reads every story page and takes the offline reward, until nothing covers the battle's HUD.</summary>
     public void ReachBattle() => Until(() => Sees("Bt_Event_Page_Setting"), "the battle", () =>
     {
-        if ((Look(nameof(Page_Prologue.Bt_Event_Next)) ?? Look(nameof(Page_ReConnect.Bt_Event_GetReconnectCoin))) is { } offer)
-        {
-            Click(offer);
-        }
+        TryClick(nameof(Page_Prologue.Bt_Event_Next));
+        TryClick(nameof(Page_ReConnect.Bt_Event_GetReconnectCoin));
     });
 
     public void TapField(int times, int millisecondsApart) => Press(Input.FieldAim, times, millisecondsApart);
 
-    /// <summary>Repeats the action until the condition holds, and tells what the game last logged if it never does.</summary>
+    /// <summary>Repeats the action until the condition holds; if it never does, tells what was last logged.</summary>
     public void Until(Func<bool> condition, string what, Action? meanwhile = null)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(25))
         {
             if (clock.Elapsed > Patience || Game.Process.HasExited)
             {
-                throw new TimeoutException($"Waited in vain for {what}:\n{string.Join('\n', Game.LogLines.TakeLast(20))}");
+                var story = string.Join('\n', Game.LogLines.TakeLast(20));
+                throw new TimeoutException($"Waited in vain for {what}:\n{story}");
             }
 
             meanwhile?.Invoke();
@@ -68,8 +74,8 @@ public sealed partial class WindowPlayer : IDisposable
     private static partial Regex Listing();
 
     // A list from before the last press may be out of date, so it offers nothing.
-    private Match Latest() =>
-        Listing().Match(Game.LogLines.LastOrDefault(line => line.Contains(" Press ") || line.Contains(" Buttons in ")) ?? "");
+    private Match Latest() => Listing().Match(
+        Game.LogLines.LastOrDefault(line => line.Contains(" Press ") || line.Contains(" Buttons in ")) ?? "");
 
     private Offer? Look(string button)
     {
@@ -78,12 +84,6 @@ public sealed partial class WindowPlayer : IDisposable
         return index < 0 ? null : new Offer($"{groups["scene"]}/{button}", new Vector2(Number("x"), Number("y")));
 
         int Number(string group) => int.Parse(groups[group].Captures[index].Value);
-    }
-
-    private void Click(Offer offer)
-    {
-        Clicked.Add(offer.Name);
-        Press(offer.Place, times: 1, millisecondsApart: 0);
     }
 
     private void Press(Vector2 place, int times, int millisecondsApart)

@@ -45,7 +45,8 @@ public static class SheetReader
                 band.Premultiply();
             }
 
-            picture.Paste(Enumerable.Range(0, halvings).Aggregate(band, (part, _) => part.Halved()), 0, top >> halvings);
+            var shrunk = Enumerable.Range(0, halvings).Aggregate(band, (part, _) => part.Halved());
+            picture.Paste(shrunk, 0, top >> halvings);
         }
 
         return picture;

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Tapward.Desktop.Sound;
 
-/// <summary>Loops a baked WAV file from the disk. Loading a whole piece would hold up a frame and cost megabytes.</summary>
+/// <summary>Loops a baked WAV file from the disk. Loading it whole would hold up a frame and cost megabytes.</summary>
 internal sealed class MusicStream : IDisposable
 {
     // The content build writes the plain header: channels at 22, rate at 24, then the samples.

@@ -4,7 +4,7 @@ using Tapward.Engine;
 
 namespace Tapward.Desktop.Startup;
 
-/// <summary>Has the runtime compile the game during the logo, or every page would stutter when it first opens.</summary>
+/// <summary>Compiles the game during the logo, or every page would stutter when it first opens.</summary>
 internal static class Precompiler
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic

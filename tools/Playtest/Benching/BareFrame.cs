@@ -5,7 +5,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Tapward.Playtest.Benching;
 
-/// <summary>The yardstick: 400 sprites of 96 pixels and 20 outlined lines, drawn by MonoGame with none of our code.</summary>
+/// <summary>The yardstick: 400 sprites of 96 pixels and 20 outlined lines, drawn by MonoGame alone.</summary>
 public sealed class BareFrame : IDisposable
 {
     private const int Side = 96;
@@ -33,7 +33,8 @@ public sealed class BareFrame : IDisposable
         for (var i = 0; i < 400; i++)
         {
             var source = new Xna.Rectangle(i % PerRow * Side, i / PerRow % PerRow * Side, Side, Side);
-            batch.Draw(sheet, new Xna.Vector2(i * 37 % (width - Side), i * 53 % (height - Side)), source, Xna.Color.White);
+            var place = new Xna.Vector2(i * 37 % (width - Side), i * 53 % (height - Side));
+            batch.Draw(sheet, place, source, Xna.Color.White);
         }
 
         for (var line = 0; line < 20; line++)

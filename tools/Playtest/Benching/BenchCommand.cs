@@ -15,7 +15,8 @@ public sealed class BenchCommand(bool isShort) : IDisposable
     public static int Run(bool isShort)
     {
         using var bench = new BenchCommand(isShort);
-        Console.WriteLine($"{Environment.ProcessorCount} cores, load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
+        var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+        Console.WriteLine($"{Environment.ProcessorCount} cores, load {load}");
         bench.MeasureWithoutWindow();
         bench.MeasureFrames();
         bench.MeasureRealProgram();
@@ -28,7 +29,7 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         scratch.Delete(recursive: true);
     }
 
-    /// <summary>Steps once and answers what that cost, less the save, which runs among the actions at the end.</summary>
+    /// <summary>Steps once and answers the cost, less the save, which runs among the actions at the end.</summary>
     private static double StepWithoutSave(GameDriver game)
     {
         double saveStart = 0, saveEnd = 0;
@@ -70,7 +71,8 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         var speed = Seconds(120) / clock.Elapsed.TotalSeconds;
         var garbage = (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1e6 / Seconds(120);
 
-        card.AtMost("Logic per frame, saves apart, 99th percentile of CPU time", logic.Percentile(99), 1, "ms", isTimed: true);
+        card.AtMost(
+            "Logic per frame, saves apart, 99th percentile of CPU time", logic.Percentile(99), 1, "ms", isTimed: true);
         card.Note("  median", logic.Median, "ms");
         card.Note("  worst", logic.Percentile(100), "ms");
         card.AtLeast("Speed without a window, saving to the driver's folder", speed, 100, "times", isTimed: true);
@@ -98,11 +100,14 @@ public sealed class BenchCommand(bool isShort) : IDisposable
             }
         }
 
-        card.AtMost("A whole frame against the bare one, medians", ours.Median / theirs.Median, 1.5, "times", isTimed: true);
+        card.AtMost(
+            "A whole frame against the bare one, medians", ours.Median / theirs.Median, 1.5, "times", isTimed: true);
         card.Note("  whole frame: logic, save and drawing", ours.Median, "ms");
         card.Note("  its 99th percentile", ours.Percentile(99), "ms");
         card.Note("  bare frame: 400 sprites and 20 outlined lines", theirs.Median, "ms");
-        card.AtMost("A press is shown after, worst of 10", Enumerable.Range(0, 10).Max(_ => FramesToShowTap(game)), 1, "frames");
+
+        var delay = Enumerable.Range(0, 10).Max(_ => FramesToShowTap(game));
+        card.AtMost("A press is shown after, worst of 10", delay, 1, "frames");
 
         var saves = new Samples();
         for (var i = 0; i < Seconds(500); i++)
@@ -127,14 +132,14 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         }
     }
 
-    /// <summary>Counts the frames from a press on the field to the first picture with its damage number in it.</summary>
+    /// <summary>Counts the frames from a press on the field to the first picture with its damage number.</summary>
     private int FramesToShowTap(GameDriver game)
     {
         game.Get<BusyBattle>().IsTapping = false;
         game.Wait(2);
         game.WaitForPack();
-        string[] numbers =
-            [MathJ.Get_CompressNumber_0(HeroBundle.Get_TouchDamage()), MathJ.Get_CompressNumber_0(HeroBundle.Get_CriticalDamage())];
+        double[] blows = [HeroBundle.Get_TouchDamage(), HeroBundle.Get_CriticalDamage()];
+        var numbers = Array.ConvertAll(blows, MathJ.Get_CompressNumber_0);
         var (before, frames) = (NumbersShown(), 1);
         for (game.TapField(); NumbersShown() <= before && frames < App.StepsPerSecond; frames++)
         {
@@ -171,7 +176,7 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         player.Click("Tab_Hero");
         player.TapField(times: 10 * Seconds(30), millisecondsApart: 100);
         process.Refresh();
-        card.AtMost("Real program: most resident memory, late save, tapping", process.PeakWorkingSet64 / 1e6, 300, "MB");
+        card.AtMost("Real program: peak resident memory, late save", process.PeakWorkingSet64 / 1e6, 300, "MB");
 
         // Without a window manager, unmapping is how a window is minimised.
         player.Game.Xdotool("windowunmap", "--sync", player.Game.Window);

@@ -18,7 +18,7 @@ public sealed class BusyBattle : Component
         {
             StageBundle.Set_StageData(fight);
             var squad = StageBundle.Get_StageData();
-            squad.enemyIdx = [.. Enumerable.Range(0, PackSize).Select(slot => squad.enemyIdx.Max() % 9 + 1 + (9 * slot))];
+            squad.enemyIdx = [.. Enumerable.Range(0, PackSize).Select(slot => fight % 9 + 1 + (9 * slot))];
             squad.enemySize = [.. Enumerable.Repeat(0.85f, PackSize)];
         }
 

@@ -87,9 +87,8 @@ public sealed class CrashCommand
             () => KillRepeatedly(folder, kills / Lanes), TaskCreationOptions.LongRunning)));
         card.AtLeast("Kills after which the latest save loaded whole, no backup", whole, kills);
         card.Note("  kills in the middle of a write", midWrite, "");
-        card.AtLeast("Full disk: a notice, and the save unharmed", GivesNoticeAndKeepsTheSave(folders[0], SetFull) ? 1 : 0, 1);
-        card.AtLeast(
-            "Read-only disk: a notice, and the save unharmed", GivesNoticeAndKeepsTheSave(folders[1], SetReadOnly) ? 1 : 0, 1);
+        card.Holds("Full disk: a notice, save unharmed", GivesNoticeAndKeepsTheSave(folders[0], SetFull));
+        card.Holds("Read-only disk: a notice, save unharmed", GivesNoticeAndKeepsTheSave(folders[1], SetReadOnly));
         card.Note("Took", clock.Elapsed.TotalSeconds, "s");
         return card.ExitCode;
     }
@@ -112,8 +111,8 @@ public sealed class CrashCommand
                 }
                 else
                 {
-                    Console.WriteLine(
-                        $"Was playing: {wasPlaying}, loaded: {save.IsLoaded}, latest: {isLatest} {string.Join(' ', save.Notices)}");
+                    var notices = string.Join(' ', save.Notices);
+                    Console.WriteLine($"Playing: {wasPlaying}, loaded: {save.IsLoaded}, latest: {isLatest} {notices}");
                 }
 
                 midWrite += Directory.GetFiles(folder, "*.tmp").Length > 0 ? 1 : 0;
