@@ -1,5 +1,5 @@
 using Tapward.Playtest.Touring;
-using static Tapward.Core.OptionBase.BackThema;
+using static Tapward.Core.OptionBase;
 
 namespace Tapward.Playtest.Tour;
 
@@ -100,7 +100,7 @@ public static class BattleStops
     {
         using var game = Begin(fight: 402, ownLevel: 60, crew: 4);
         game.Wait(4);
-        foreach (var theme in new[] { Lava, Sea, Halloween, Winter01 })
+        foreach (var theme in Enum.GetValues<BackThema>().Where(theme => theme != BackThema.Count))
         {
             game.Get<BackgroundMgr>().Set_BackTheme(theme);
             photo.ShootAfter(game, theme.ToString(), 1);

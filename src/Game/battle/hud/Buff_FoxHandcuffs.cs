@@ -28,7 +28,8 @@ public sealed class Buff_FoxHandcuffs : Component
     }
 
     public static Node Template() => Kit.Part<Buff_FoxHandcuffs>(buff => Kit.Stack(
-            Kit.Icon("Fox", 56).Pin(Anchor.Top).Hidden().As(out buff.icon),
+            Kit.Picture($"Img_Relic/{RelicType.AddCompoundInterestTapDamage}").Sized(56).Pin(Anchor.Top)
+                .Hidden().As(out buff.icon),
             Kit.Label(size: Theme.Small, color: Theme.Gold).Sized(92, 24).Pin(Anchor.Bottom).As(out buff.txtTemp))
         .Sized(HudKit.ColumnWidth, 74));
 

@@ -14,16 +14,16 @@ public sealed class GiftPile : Component
     {
         var (pile, box) = (new GiftPile(), Kit.Figure("Ui/Fidget", clip: null));
         var skeleton = box.Require<Skeleton>();
-        skeleton.Hold("item", Kit.Icon(icon, 62));
+        skeleton.Hold("item", Kit.Icon(icon, 54));
         pile.spine = box.Add(
             new Spine_SIE { skeletonAnimation = skeleton, spineAni = SpineJ.SpineAni_SIE.Start_Idle_RoofTrue });
         return Kit.Stack(
-                box.At(-4, 2),
+                box.At(0, 6),
                 Kit.Stack(
                         Kit.Stack().On(Surface.Flat, Theme.Danger).Fill().As(out pile.max),
                         Kit.Label(size: Theme.Small).Fill((3, 0)).As(out pile.txtCount))
-                    .On(Surface.Flat, Theme.Well).Sized(44, 24).Pin(Anchor.BottomRight))
-            .Clickable(open).Having(pile).Sized(HudKit.ColumnWidth, 70);
+                    .On(Surface.Flat, Theme.Well).Sized(44, 24).Pin(Anchor.BottomRight, -6, -1))
+            .Clickable(open).Having(new Image(), pile).Sized(70);
     }
 
     public void Show(int count)
@@ -31,7 +31,9 @@ public sealed class GiftPile : Component
         isEmpty = count < 1;
         max.SetActive(count >= Area_GiftBox.limitGiftCnt);
         txtCount.Value = MathJ.Get_CompressNumber_0(count);
-        Node.Alpha = isEmpty ? 0.5f : 1;
+        spine.Node.Alpha = isEmpty ? 0.55f : 1;
+        txtCount.Color = isEmpty ? Theme.Quiet : Theme.Text;
+        Node.SetTone(isEmpty ? Tone.Unavailable : Tone.Selected);
         Restart();
     }
 

@@ -30,9 +30,9 @@ public static class HudKit
 
     /// <summary>An icon, then a caption over a figure.</summary>
     public static Node Figure(string sprite, Words caption, out Text value, Color? color = null) => Kit.Row(
-            Kit.Picture(sprite).Sized(40),
+            Kit.Picture(sprite).Sized(38),
             Kit.Column(
-                Kit.Label(caption, 18, Theme.Quiet, Anchor.Left).Height(22),
+                Kit.Label(caption, Theme.Small, Theme.Quiet, Anchor.Left).Height(22),
                 Kit.Label(color: color, align: Anchor.Left).Height(28).As(out value)).Gap(-2))
         .Gap(6);
 

@@ -13,9 +13,9 @@ public sealed class Page_Skill : BotPage
 
     public static Node Template() => Kit.TabPage<Page_Skill>(TextId.TabSkills, page =>
     [
-        Kit.Button("Achievement", TextId.Achievements, page.Bt_Event_Page_Achievement)
-            .With(Kit.Badge().As(out page.newIcon)).Hug().Height(Theme.SmallestTarget),
-        Kit.Button("Bag", TextId.SkillTabBag, page.Bt_Event_Page_Inventory).Hug().Height(Theme.SmallestTarget),
+        Kit.HeaderButton("Achievement", TextId.Achievements, page.Bt_Event_Page_Achievement)
+            .With(Kit.Badge().As(out page.newIcon)),
+        Kit.HeaderButton("Bag", TextId.SkillTabBag, page.Bt_Event_Page_Inventory),
     ]);
 
     public override void OnOption()

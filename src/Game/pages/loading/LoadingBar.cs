@@ -67,7 +67,7 @@ public abstract class LoadingBar : PageBase
         Kit.Column(
                 Kit.Label(size: Theme.Title).Height(48).As(out txt_Kind),
                 Kit.Paragraph(color: Theme.Quiet).Grow().As(out txt_Notice))
-            .Pad(new Insets(32, 44, 32, 16)).Having(new Image { Color = Theme.Well.WithAlpha(0.88f) })
+            .Pad(new Insets(32, 44, 32, 16)).Having(new Image { Color = Theme.Well })
             .Sized(Canvas.Width, 210).Pin(Anchor.Bottom),
         Kit.Stack(
                 Kit.Picture("Ui/Bar").Tinted(Theme.Gold).Sized(0, BarHeight - 8).Pin(Anchor.Left, 4).As(out img_Bar),

@@ -57,7 +57,7 @@ public sealed class Page_MailBox : OnlinePage
             {
                 hideMessageID.Add(mail.id);
                 Create_ScrollObject();
-                var reward = $"{MailReward.NameOf(mail.coinKind)} {MailReward.CountOf(mail.coinKind, mail.amount)}";
+                var reward = $"{MailReward.NameOf(mail.coinKind)} x {MailReward.CountOf(mail.coinKind, mail.amount)}";
                 Say(TextId.MailReceived.Format(reward), Theme.Good);
             }
         });

@@ -1,6 +1,6 @@
 namespace Tapward.Pages.Raids;
 
-/// <summary>The event gate. Of its three tabs only the raids have content, so the other two are not offered.</summary>
+/// <summary>The event gate. Of its three tabs only the raids have content, so the tab row is not shown.</summary>
 public sealed class Page_EGate : PageBase
 {
     public SpineJ.SpineAni_Popup spineAni;
@@ -20,20 +20,20 @@ public sealed class Page_EGate : PageBase
     }
 
     [Prefab(PathJ.Page)]
-    public static Node Template() => Kit.Page<Page_EGate>(TextId.GateTitle, page =>
+    public static Node Template() => Kit.Page<Page_EGate>(TextId.GateRaids, page =>
     [
         Kit.Row(
             Kit.Tab(TextId.GateRaids, page.Bt_Toggle_Raid).As(out page.toggleBt[0]),
-            Kit.Tab(TextId.GateDungeons, page.Bt_Toggle_Dungeon).As(out page.toggleBt[1]).Hidden(),
-            Kit.Tab(TextId.GateStory, page.Bt_Toggle_Story).As(out page.toggleBt[2]).Hidden(),
-            Kit.IconButton("Ticket", page.Bt_Event_AddCoin).As(out page.btKey).Hidden()),
+            Kit.Tab(TextId.GateDungeons, page.Bt_Toggle_Dungeon).As(out page.toggleBt[1]),
+            Kit.Tab(TextId.GateStory, page.Bt_Toggle_Story).As(out page.toggleBt[2]),
+            Kit.IconButton("Ticket", page.Bt_Event_AddCoin).As(out page.btKey)).Hidden(),
         .. page.toggleAare =
         [
             Kit.Part<Area_Raid>(area => Kit.List().As(out area.scroll)),
             Kit.Part<Area_Dungeon>(_ => Kit.Spacer()).Hidden(),
             Kit.Part<Area_Story>(_ => Kit.Spacer()).Hidden(),
         ],
-    ], leave: page => page.Bt_Event_Close, height: 1032);
+    ], leave: page => page.Bt_Event_Close, height: 956);
 
     public override void OnOption()
     {

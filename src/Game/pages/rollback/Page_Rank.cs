@@ -37,7 +37,7 @@ public sealed class Page_Rank : ListPage
             ],
             leave: page => page.Bt_Event_Close)
         .Set<Page_Rank>(page =>
-            (page.rankTxtColor_Future, page.rankImgColor_Future) = (Color.Hex(0xa99cce), Color.White.WithAlpha(0.45f)));
+            (page.rankTxtColor_Future, page.rankImgColor_Future) = (Theme.Quiet, Color.White.WithAlpha(0.65f)));
 
     public override void OnOption()
     {

@@ -28,7 +28,8 @@ public sealed partial class Page_RollBack
             Kit.Cancel().Height(88),
             Kit.Column(
                     Kit.Label(TextId.RollbackGo, Theme.Heading).Height(32),
-                    Kit.Row(Kit.Amount(CoinKind.devilCoin, Theme.Body).As(out page.txtDevilCoin)).Height(32))
+                    Kit.Row(Kit.Label("+").Hug(), Kit.Amount(CoinKind.devilCoin, Theme.Body).As(out page.txtDevilCoin))
+                        .Height(32))
                 .Gap(0).AsButton(page.Bt_Event_Rollback, Tone.Danger).Height(88)).Gap(12),
     ]);
 

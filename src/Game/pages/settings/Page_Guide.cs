@@ -24,7 +24,7 @@ public sealed class Page_Guide : PageBase
     [
         Dialog.Lit(Dialog.Icon("Guide").As(out page.picture)),
         Kit.Label(size: Theme.Title, color: Theme.Gold).Named("Title").Height(44).As(out page.txtTitle),
-        Kit.Card(Kit.Paragraph(size: 26, align: Anchor.TopLeft).Height(248).As(out page.txtAbout)).Pad(20),
+        Kit.Card(Kit.Paragraph(size: Theme.Heading, align: Anchor.Left).Height(224).As(out page.txtAbout)).Pad(20),
         Kit.Row(
             Kit.Button(TextId.GuidePrevious, page.Bt_Event_Prew),
             Kit.Label(color: Theme.Quiet).Named("Counter").Width(140).As(out page.counter),

@@ -3,7 +3,7 @@ namespace Tapward.Pages.Story;
 /// <summary>Whoever speaks a line, standing behind the talk box with a name plate.</summary>
 public sealed class SpeakerView : Component
 {
-    private const string Narrator = "Icon/Book";
+    private const string Narrator = "Picture/Logo";
 
     /// <summary>Who speaks in the story besides the heroes.</summary>
     private static readonly (TextId Name, string Sprite)[] Cast =
@@ -27,12 +27,14 @@ public sealed class SpeakerView : Component
     private Node plate = null!;
 
     public static Node Template() => Kit.Part<SpeakerView>(view => Kit.Row(
-            Kit.Stack(Kit.Glow(Theme.Gold.WithAlpha(0.5f), 280), Kit.Picture(Narrator).Fill().As(out view.picture))
+            Kit.Stack(
+                    Kit.Picture("Ui/Portrait").Fill(),
+                    Kit.Picture(Narrator).Fill(14).As(out view.picture))
                 .Sized(220),
             Kit.Column(
                     Kit.Row(Kit.Label(size: Theme.Heading).Hug().As(out view.name)).Pad((24, 0))
                         .On(Surface.Plate, Theme.Plain).Height(56).Hug().As(out view.plate))
-                .Pad(new Insets(0, 0, 0, 20)).Aligned(Anchor.BottomLeft))
+                .Pad(new Insets(0, 0, 0, 8)).Aligned(Anchor.BottomLeft))
         .Sized(640, 220));
 
     public void Show(string sprite, string speaker)

@@ -41,9 +41,9 @@ public abstract class TalkPage : PageBase
 
     /// <summary>A box at the foot of the screen, with someone standing behind it and a row of buttons.</summary>
     protected Node TalkBox(Node speaker, Node[] lines, params ReadOnlySpan<Node> buttons) => Kit.Stack(
-            speaker.Pin(Anchor.TopLeft, 8, -196),
+            speaker.Pin(Anchor.TopLeft, 8, -208),
             Kit.Column(
-                    [.. lines, Kit.Paragraph(size: Theme.Heading).Grow().As(out txtNotice), Kit.Row(buttons).Gap(16)])
+                    [.. lines, Kit.Paragraph(size: 30).Grow().As(out txtNotice), Kit.Row(buttons).Gap(16)])
                 .Gap(12).Pad(28).On(Surface.Panel).Fill())
         .Sized(Canvas.Width - (2 * Theme.Margin), 360).Blocking().Named("Panel");
 

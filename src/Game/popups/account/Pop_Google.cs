@@ -21,8 +21,8 @@ public sealed class Pop_Google : NoticePopup
         popup =>
         [
             Kit.Row(
-                Kit.Button("Achievement", TextId.Achievements, popup.Bt_Event_Achievement, Tone.Crystal),
-                Kit.Button("Ranking", TextId.AccountLeaderboards, popup.Bt_Event_LeaderBoard, Tone.Crystal)).Gap(12),
+                Kit.Button("Achievement", TextId.ProfileTrophies, popup.Bt_Event_Achievement, Tone.Crystal),
+                Kit.Button("Ranking", TextId.ProfileScores, popup.Bt_Event_LeaderBoard, Tone.Crystal)).Gap(12),
             Kit.Button(TextId.Close, popup.Bt_Event_Close_ONNevi).As(out popup.bt_CloseOnNevi).Hidden(),
             Kit.Button(TextId.Close, popup.Bt_Event_Close_OffNevi).As(out popup.bt_CloseOffNevi),
         ],

@@ -69,7 +69,8 @@ public static class RowKit
             .Pad(8).On(Surface.Well).Named(words.ToString());
 
     /// <summary>Points a new player at the button in the same <see cref="Slot"/>.</summary>
-    public static Node Arrow() => Kit.Pointer("ArrowRight").Named("Arrow").Pin(Anchor.Left, -26).Hidden();
+    public static Node Arrow() =>
+        Kit.Pointer("ArrowDown").Set(it => it.Roll = 90).Named("Arrow").Pin(Anchor.Left, -30).Hidden();
 
     /// <summary>Keeps a list's last row off the tab bar.</summary>
     public static Node Dummy() => new Node("Dummy").Height(4);

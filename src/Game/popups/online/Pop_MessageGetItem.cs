@@ -22,7 +22,8 @@ public sealed class Pop_MessageGetItem : OnlinePopup
             [
                 Kit.Card(Kit.Row(
                     Kit.Label(size: Theme.Heading).Hug().As(out popup.txtKind),
-                    Kit.Label(size: Theme.Title, color: Theme.Gold).Hug().As(out popup.txtCoin)).Gap(16)),
+                    Kit.Label("x", Theme.Heading, Theme.Gold).Hug(),
+                    Kit.Label(size: Theme.Title, color: Theme.Gold).Hug().As(out popup.txtCoin)).Gap(10)),
             ])
         .Set<Pop_MessageGetItem>(popup => popup.txtAbout.IsLiteral = true);
 

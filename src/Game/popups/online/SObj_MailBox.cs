@@ -22,7 +22,9 @@ public sealed class SObj_MailBox : PageBase
                 Kit.Paragraph(align: Anchor.Left).Literal().Height(52).As(out row.txtTitle),
                 Kit.Row(
                     Kit.Label(color: Theme.Gold).Hug().As(out row.txtKind),
-                    Kit.Label(color: Theme.Gold, align: Anchor.Left).Hug().As(out row.txtAbout)).Aligned(Anchor.Left),
+                    Kit.Label("x", color: Theme.Gold).Hug(),
+                    Kit.Label(color: Theme.Gold).Hug().As(out row.txtAbout)).Aligned(Anchor.Left)
+                    .Height(34),
                 Kit.Label(size: Theme.Small, color: Theme.Quiet, align: Anchor.Left).As(out row.txtSub)).Gap(0),
             Kit.Confirm(TextId.Claim, row.Bt_Event_MailGet).Width(128),
         ],

@@ -45,7 +45,7 @@ public static class Dialog
         Kit.Popup(title, popup =>
         [
             Lit(picture(popup).Set(it => popup.imgItem = it.Get<Image>())),
-            Kit.Paragraph(about).As(out popup.txtAbout),
+            Kit.Column(Kit.Paragraph(about).As(out popup.txtAbout)).Pad(new Insets(0, 0, 0, 10)),
             .. extra?.Invoke(popup) ?? [],
             .. buttons(popup),
         ], leave);

@@ -5,7 +5,7 @@ public sealed partial class PageManager
     public static Node Template(bool hasTabs)
     {
         var manager = new PageManager();
-        manager.mask = Kit.Block(Theme.Well.WithAlpha(0.72f)).Named("Mask").Fill().Blocking().Hidden();
+        manager.mask = Kit.Block(Theme.Well.WithAlpha(0.8f)).Named("Mask").Fill().Blocking().Hidden();
         var panel = Kit.Stack(manager.mask);
         if (hasTabs)
         {

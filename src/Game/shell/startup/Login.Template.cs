@@ -20,8 +20,8 @@ public sealed partial class Login
             .At(-20, -370).As(out login.CharPos),
         Kit.Row(Kit.Icon("Tap", 64), Kit.Label(TextId.TitleStart, Theme.Huge).Hug())
             .AsButton(login.Bt_GameStart, Tone.Buy).Sized(440, 112).Pin(Anchor.Bottom, 0, 88),
-        Kit.Label(size: Theme.Small, align: Anchor.Right).Sized(240, 32)
-            .Pin(Anchor.BottomRight, Theme.Margin, Theme.Margin).As(out login.txtVer),
+        Kit.Row(Kit.Label(size: Theme.Small, color: Theme.Quiet).As(out login.txtVer))
+            .Pad((12, 0)).On(Surface.Flat, Theme.Well).Sized(190, 36).Pin(Anchor.Bottom, 0, Theme.Margin),
     ]);
 
     private static Node Character(HeroType hero, float scale, string weapon)

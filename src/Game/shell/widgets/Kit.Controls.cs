@@ -12,6 +12,11 @@ public static partial class Kit
     public static Node Button(string icon, Words words, Action? handler, Tone tone = Tone.Plain) =>
         Row(Icon(icon), Label(words).Hug()).AsButton(handler, tone).Height(Theme.ButtonHeight);
 
+    /// <summary>A low button for a tab's header line, as wide as its icon and words.</summary>
+    public static Node HeaderButton(string icon, Words words, Action handler) =>
+        Row(Icon(icon, 34), Label(words).Hug()).AsButton(handler).Pad(new Insets(16, 4, 26, 8))
+            .Hug().Height(Theme.SmallestTarget);
+
     public static Node Confirm(Words words, Action handler) => Button(words, handler, Tone.Buy);
 
     public static Node Danger(Words words, Action handler) => Button(words, handler, Tone.Danger);
