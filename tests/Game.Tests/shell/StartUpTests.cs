@@ -176,17 +176,4 @@ public sealed class StartUpTests
     }
 
     private static string SavePath(GameDriver game) => Path.Combine(game.DataDir, UserSaveData.FileName + ".bytes");
-
-    private sealed class GuardedDevice : IDeviceActivity
-    {
-        private bool isGranted;
-
-        public string GetDeviceId() => "guarded";
-
-        public bool CheckPermission() => isGranted;
-
-        public void RequestPermission() => App.AtFrameEnd(() => Scene.FindFirst<Init>()!.OnResultNoShow(""));
-
-        public void OpenSettings() => isGranted = true;
-    }
 }

@@ -113,8 +113,10 @@ public sealed class RigBuilder(string name, SourceLine source)
             string picture = statement.Word(0);
             string group = $"{source.FileTitle}-{picture.Split('/')[0]}";
             SKRect? bounds = box.Length == 0 ? null : statement.Source.Box(box.Replace("fit", ""));
+            // A picture without a box is held by the rig, and so is shown as large as the rig is.
             yield return new SpriteSource(
-                picture, group, pieces.Compose(placements, palette, source), bounds, null, source, box.Contains("fit"));
+                picture, group, pieces.Compose(placements, palette, source), bounds, null, source, box.Contains("fit"),
+                Detail: bounds is null ? detail : 1);
         }
     }
 

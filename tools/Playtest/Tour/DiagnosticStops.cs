@@ -20,5 +20,8 @@ public static class DiagnosticStops
         photo.Shoot("attendance");
         game.OpenUnlisted(Init_Test.Template().Having(new PageBase()));
         photo.Shoot("language");
+        Scene.Register(nameof(NetTest), () => NetTest.Build("tester"));
+        Scene.Load(nameof(NetTest));
+        photo.ShootAfter(game, "server");
     }
 }

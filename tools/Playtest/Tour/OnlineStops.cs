@@ -86,6 +86,11 @@ public static class OnlineStops
         var notice = game.Get<Page_TimeAttackOffNotice>();
         (notice.sStep, WeekRankBundle.isSeason) = (TimeAttackNotice.ServerStep.Finish, false);
         photo.ShootAfter(game, "break");
+
+        game.Restart(away: TimeSpan.FromDays(5));
+        game.OpenSeason();
+        game.Click("Page_TimeAttackOnNotice/Bt_Event_Ranking");
+        photo.ClickAndShoot(game, "Bt_Toggle_LastWeek", "a-week-later");
     }
 
     [Stop]

@@ -6,6 +6,14 @@ namespace Tapward.Playtest.Tour;
 public static class ShellStops
 {
     [Stop]
+    public static void Permission(Photographer photo)
+    {
+        using var game = new GameDriver(host => host with { Services = [new GuardedDevice()] });
+        photo.ShootAfter(game, "asked", 1);
+        photo.ClickAndShoot(game, "Bt_RquestNotice_Close", "refused");
+    }
+
+    [Stop]
     public static void FirstLaunch(Photographer photo)
     {
         using var game = new GameDriver();
@@ -15,7 +23,8 @@ public static class ShellStops
         game.ReachTitle();
         photo.ShootAfter(game, "title", 1.5);
         game.Click("Bt_GameStart");
-        game.Wait(2.2);
+        photo.ShootAfter(game, "leaving");
+        game.Wait(1.7);
         for (var page = 0; page < IntroBundle.Get_StringData().Count; page++)
         {
             photo.Shoot($"prologue{page}");
@@ -82,6 +91,9 @@ public static class ShellStops
         ShootAndLeave(game, photo, "reset");
         game.Get<CanvasMgr>().Goto_Rollback();
         photo.ShootAfter(game, "rollback", 3);
+        game.WaitUntil(() => Scene.Name == nameof(SceneLevel.InGame));
+        game.Get<CanvasMgr>().Goto_Reset();
+        photo.ShootAfter(game, "resetting", 2);
     }
 
     private static void ShootAndLeave(GameDriver game, Photographer photo, string view)

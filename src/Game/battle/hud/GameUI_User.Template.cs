@@ -6,6 +6,8 @@ public sealed partial class GameUI_User
 {
     public static Node Template() => Kit.Part<GameUI_User>(hud => Kit.Stack(
             Kit.Block(Theme.Ink).Sized(Canvas.Width, Theme.TabBarHeight).Pin(Anchor.Bottom).Named("BehindTabs"),
+            Kit.Stack().On(Surface.Flat, Theme.Ink).Sized(Canvas.Width - (2 * Edge), MenuHeight + 48)
+                .Pin(Anchor.Top, 0, MenuRow - 48).Named("BehindMenu"),
             Area_Money.Template().Pin(Anchor.TopLeft, Edge, Edge).As(out hud.aMoney),
             Area_MainStats.Template().As(out hud.aMainStats),
             Area_GiftBox.Template().Pin(Anchor.TopLeft, Edge, SecondRow).As(out hud.aGiftBox),

@@ -22,7 +22,7 @@ public sealed class GiftPile : Component
                 Kit.Stack(
                         Kit.Stack().On(Surface.Flat, Theme.Danger).Fill().As(out pile.max),
                         Kit.Label(size: Theme.Small).Fill((3, 0)).As(out pile.txtCount))
-                    .On(Surface.Flat, Theme.Well).Sized(44, 24).Pin(Anchor.BottomRight, -6, -1))
+                    .On(Surface.Flat, Theme.Well).Sized(40, 24).Pin(Anchor.BottomRight, -6, -3))
             .Clickable(open).Having(new Image(), pile).Sized(70);
     }
 
@@ -31,9 +31,9 @@ public sealed class GiftPile : Component
         isEmpty = count < 1;
         max.SetActive(count >= Area_GiftBox.limitGiftCnt);
         txtCount.Value = MathJ.Get_CompressNumber_0(count);
-        spine.Node.Alpha = isEmpty ? 0.55f : 1;
+        spine.Node.Alpha = isEmpty ? 0.8f : 1;
         txtCount.Color = isEmpty ? Theme.Quiet : Theme.Text;
-        Node.SetTone(isEmpty ? Tone.Unavailable : Tone.Selected);
+        Node.SetTone(isEmpty ? Tone.Plain : Tone.Selected);
         Restart();
     }
 

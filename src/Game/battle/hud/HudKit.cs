@@ -24,7 +24,7 @@ public static class HudKit
         // The community's button comes last, and only when it has somewhere to go.
         var pitch = (Canvas.Width - (2 * Edge) + gap) / (Community.HasHome ? 8 : 7);
         return Kit.Column(Kit.Icon(icon, 54), Kit.Label(caption, Theme.Small).Height(24))
-            .Gap(0).AsButton(handler).Pad(new Insets(7, 4, 7, 12)).Sized(pitch - gap, MenuHeight)
+            .Gap(0).AsButton(handler).Pad(new Insets(3, 4, 3, 12)).Sized(pitch - gap, MenuHeight)
             .Pin(Anchor.TopLeft, Edge + (pitch * place), MenuRow);
     }
 
@@ -33,7 +33,7 @@ public static class HudKit
             Kit.Picture(sprite).Sized(38),
             Kit.Column(
                 Kit.Label(caption, Theme.Small, Theme.Quiet, Anchor.Left).Height(22),
-                Kit.Label(color: color, align: Anchor.Left).Height(28).As(out value)).Gap(-2))
+                Kit.Label(color: color, align: Anchor.Left).Height(27).As(out value)).Gap(0))
         .Gap(6);
 
     /// <summary>Opens a page from the HUD, with the guidance arrows out of its way.</summary>

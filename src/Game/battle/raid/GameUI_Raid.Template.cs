@@ -9,7 +9,8 @@ public sealed partial class GameUI_Raid
             Kit.Row(
                     Kit.Holder<Area_EnemyType>(108).As(out hud.img_Face),
                     Kit.Column(
-                        Kit.Label(size: Theme.Small, align: Anchor.Left).Height(24).As(out hud.txtDifficulty),
+                        Kit.Label(size: Theme.Small, color: Theme.Quiet, align: Anchor.Left).Height(24)
+                            .As(out hud.txtDifficulty),
                         Kit.Label(size: 32, color: Theme.Gold, align: Anchor.Left).Height(40).As(out hud.txt_About),
                         Area_Hp_Raid.Template(Width - 152).As(out hud.aHp)).Gap(2))
                 .Gap(12).Pad(16).On(Surface.Panel).Sized(Width, 140).Pin(Anchor.Top, 0, Theme.Margin),

@@ -30,7 +30,6 @@ public sealed partial class GameUI_Raid : RaidBase
         raidData = RaidBundle.Get_RaidData();
         raidStage = RaidBundle.Get_RaidStageData();
         txtDifficulty.Value = raidData.title;
-        txtDifficulty.Color = Define.Get_RaidTypeColor(raidData.raidType);
     }
 
     public void Update_SetTime()

@@ -37,7 +37,8 @@ public sealed partial class WaveMgr : GameUIBace
         LoadGoblins();
         LoadBossEffects();
         packMain = Scene.Add(new Node(nameof(packMain)));
-        packSub = Scene.Add(new Node(nameof(packSub)));
+        // Unseen, or a long weapon would poke in at the edge of the screen.
+        packSub = Scene.Add(new Node(nameof(packSub)) { Alpha = 0 });
         packDie = Scene.Add(new Node(nameof(packDie)));
         InfoJ.Set_isWaveReady(true);
         InfoJ.Set_isMove(true);

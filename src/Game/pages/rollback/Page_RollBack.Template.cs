@@ -23,7 +23,7 @@ public sealed partial class Page_RollBack
                 Entry("Bag", TextId.RollbackKeepsWeapons),
                 Entry("Crystal", TextId.RollbackKeepsCoins),
                 Entry("Blessing", TextId.RollbackKeepsBlessings),
-                Entry("Achievement", TextId.RollbackKeepsGoals))).Gap(12),
+                Entry("Achievement", TextId.Achievements))).Gap(12),
         Kit.Row(
             Kit.Cancel().Height(88),
             Kit.Column(

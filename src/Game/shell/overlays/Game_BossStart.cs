@@ -17,10 +17,10 @@ public sealed class Game_BossStart : PageBase
             "BannerSlam",
             BannerKit.Ribbon(
                 "Red",
-                580,
-                Kit.Icon("Skull", 56),
+                540,
+                Kit.Icon("Skull", 44),
                 Kit.Label(size: Theme.Title).Hug().As(out page.txtAbout),
-                Kit.Icon("Skull", 56)),
+                Kit.Icon("Skull", 44)),
             BannerKit.Sky).As(out page.sSIE),
         BannerKit.Playing(
             "BannerSweep",
