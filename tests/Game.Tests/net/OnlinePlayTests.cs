@@ -25,7 +25,7 @@ public sealed class OnlinePlayTests
 
         game.OpenMail();
         game.WaitForServer();
-        Assert.Contains("sleepless smith\nRare weapon\n1\nTime left: 2d 23h 59m", game.TextOf("SObj_MailBox"));
+        Assert.Contains("sleepless smith\nRare weapon\nx\n1\nTime left: 2d 23h 59m", game.TextOf("SObj_MailBox"));
         ClaimAll(game, expected: 2);
         Assert.True(game.IsShown("Page_MailBox/Empty"));
 

@@ -5,8 +5,6 @@ namespace Tapward.Battle.Hud;
 /// <summary>The figures of the fight: tap damage and DPS in the top row, the rest under the skills.</summary>
 public sealed class Area_MainStats : Component
 {
-    private const string CriticalPicture = "Img_HeroSkill/MercilessAttack";
-
     public Text txt_Tap = null!;
     public Text txt_Dps = null!;
     public Text txt_CriticalPer = null!;
@@ -28,7 +26,7 @@ public sealed class Area_MainStats : Component
                         .Pad(new Insets(8, 0, 16, 0)).On(Surface.Well).Height(44),
                     Kit.Row(
                             Figure("Icon/Critical", TextId.AbilityCriticalPer, out area.txt_CriticalPer),
-                            Figure(CriticalPicture, TextId.AbilityCriticalDamage, out area.txt_CriticalDamage),
+                            Figure("Icon/ShopKill", TextId.AbilityCriticalDamage, out area.txt_CriticalDamage),
                             Figure("Icon/Gold", TextId.HudWaveGold, out area.txt_WaveCoin, Theme.Gold))
                         .Pad((6, 0)).Height(52))
                 .Gap(4).Pad(12).On(Surface.Panel).Width(Canvas.Width - (2 * Edge))

@@ -10,7 +10,7 @@ public sealed partial class Page_Stat
             Line("Tap", TextId.AbilityTapDamage, out page.cur_Tap),
             Line("Dps", TextId.StatsDps, out page.cur_Dps),
             Line("Critical", TextId.AbilityCriticalPer, out page.cur_CriticalPer),
-            Line("TabSkill", TextId.AbilityCriticalDamage, out page.cur_CriticalDamage),
+            Line("ShopKill", TextId.AbilityCriticalDamage, out page.cur_CriticalDamage),
             Line("Star", TextId.StatsKuroLevel, out page.cur_KuroLv)),
         Group(
             TextId.StatsProfile,

@@ -65,7 +65,7 @@ public static class RowKit
 
     /// <summary>Stands in for a button that has nothing left to sell.</summary>
     public static Node Done(string icon, TextId words) =>
-        Kit.Row(Kit.Icon(icon, 36), Kit.Label(words, color: Theme.Gold).Hug())
+        Kit.Row(Kit.Icon(icon, 30), Kit.Label(words, 22, Theme.Gold).Hug())
             .Pad(8).On(Surface.Well).Named(words.ToString());
 
     /// <summary>Points a new player at the button in the same <see cref="Slot"/>.</summary>
