@@ -44,6 +44,6 @@ public sealed class UITalkBox : Component
         var goblin = Scene.Find<WaveMgr>(ScenePaths.Controller)?.goblin;
         var hidesGoblin = goblin.IsAlive()
             && MathF.Abs(Scene.FindFirst<Camera>()!.Project(goblin.Position).X - middle) < reach;
-        body.Alpha = float.Lerp(body.Alpha, hidesGoblin ? 0.25f : 1, MathF.Min(1, 12 * Time.Delta));
+        body.Alpha = float.Lerp(body.Alpha, hidesGoblin ? 0 : 1, MathF.Min(1, 12 * Time.Delta));
     }
 }

@@ -22,7 +22,7 @@ public sealed class GiftPile : Component
                 Kit.Stack(
                         Kit.Stack().On(Surface.Flat, Theme.Danger).Fill().As(out pile.max),
                         Kit.Label(size: Theme.Small).Fill((3, 0)).As(out pile.txtCount))
-                    .On(Surface.Flat, Theme.Well).Sized(40, 24).Pin(Anchor.BottomRight, -6, -3))
+                    .On(Surface.Flat, Theme.Well).Sized(44, 24).Pin(Anchor.BottomRight, -6, -3))
             .Clickable(open).Having(new Image(), pile).Sized(70);
     }
 
