@@ -51,6 +51,8 @@ public sealed partial class GameDriver : Sandbox
     public bool CanClick(string target, int index = 0) =>
         FindAll(target).ElementAtOrDefault(index) is { } node && Reach(node);
 
+    public bool CanClick(Node button) => Reach(button);
+
     /// <summary>Turns the wheel until the object stands in its list's window.</summary>
     public void ScrollTo(Node node)
     {

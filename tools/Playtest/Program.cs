@@ -2,6 +2,7 @@ using Tapward.Desktop.Startup;
 using Tapward.Playtest.Benching;
 using Tapward.Playtest.Crashing;
 using Tapward.Playtest.Monkeying;
+using Tapward.Playtest.Pacing;
 using Tapward.Playtest.Touring;
 
 const string Usage = """
@@ -12,6 +13,7 @@ const string Usage = """
       crash [--short]        kill a playing game 200 times, then break its disk, and check the save (Linux)
       monkey [--short | --seed N --actions N --hours N]
                              a million random actions, then 24 simulated hours in one sitting; 0 skips either
+      pace [OPTION...]       play a new game and a late save as a sensible player would, and check the balance
     """;
 
 try
@@ -23,6 +25,9 @@ try
         ["crash"] or ["crash", "--short"] when OperatingSystem.IsLinux() => CrashCommand.Run(isShort: args.Length > 1),
         [Victim.Command, var dataDir] => Victim.Play(dataDir),
         ["monkey", .. var options] => MonkeyCommand.Run(options) ?? Refuse(Usage),
+        ["pace", .. var options] => PaceOptions.Parse(options) is { } pace
+            ? PaceCommand.Run(pace)
+            : Refuse(PaceOptions.Usage),
         _ => Refuse(Usage),
     };
 }

@@ -1,0 +1,19 @@
+using Tapward.Playtest.Pacing;
+
+namespace Tapward.Desktop.Tests;
+
+/// <summary>The short form of <c>Playtest pace</c>: the first half hour, through the real screens.</summary>
+public sealed class PaceTests
+{
+    [Fact]
+    public void A_new_player_meets_the_first_milestones_on_time()
+    {
+        var diary = Campaign.PlayOpening(seed: 1);
+
+        Assert.All(Targets.OfOpening(diary), finding => Assert.True(finding.IsMet, $"{finding}"));
+        Assert.InRange(diary.Run.LongestWall, 1, 120);
+
+        // Tables under which tapping alone is best would meet the milestones too: the crew must be worth its gold.
+        Assert.InRange(Enumerable.Range(1, 19).Select(Wares.Hero).Count(diary.Firsts.ContainsKey), 2, 19);
+    }
+}

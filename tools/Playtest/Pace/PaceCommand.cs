@@ -1,0 +1,22 @@
+namespace Tapward.Playtest.Pacing;
+
+/// <summary>Plays a new game and a late save, prints the figures and holds them against the balance targets.</summary>
+public static class PaceCommand
+{
+    public static int Run(PaceOptions options)
+    {
+        Console.WriteLine($"A new game, seed {options.Seed}");
+        var early = Campaign.PlayNewGame(options, Console.WriteLine);
+        Console.WriteLine($"\nA late save: {LateSave.Description}");
+        var late = Campaign.PlayLateSave(options, Console.WriteLine);
+        Console.WriteLine();
+
+        List<Finding> findings =
+        [
+            .. Targets.OfOpening(early), .. Targets.OfRuns(early), .. Targets.OfPurse(early),
+            Targets.OfLastFight(late), .. Targets.OfWares(early, late),
+        ];
+        findings.ForEach(Console.WriteLine);
+        return findings.TrueForAll(finding => finding.IsMet) ? 0 : 1;
+    }
+}
