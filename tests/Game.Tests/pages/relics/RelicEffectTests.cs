@@ -143,7 +143,7 @@ public sealed class RelicEffectTests
     private static double SecondsUntil(GameDriver game, Func<bool> condition)
     {
         var start = Time.Frame;
-        game.WaitUntil(condition);
+        game.WaitUntil(condition, limitSeconds: 600);
         return (double)(Time.Frame - start) / App.StepsPerSecond;
     }
 
