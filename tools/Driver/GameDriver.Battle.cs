@@ -4,8 +4,7 @@ namespace Tapward.Driver;
 public sealed partial class GameDriver
 {
     /// <summary>Waits until a pack stands and can be hit.</summary>
-    public void WaitForPack() =>
-        WaitUntil(() => GameMgr.enemyList.Count > 0 && InfoJ.Get_isWaveReady() && !InfoJ.Get_isMove());
+    public void WaitForPack() => WaitUntil(() => GameMgr.IsPackReady);
 
     /// <summary>Kills the pack on the field outright, and lets the next one take its place.</summary>
     public void KillPack()

@@ -1,12 +1,13 @@
 using System.Numerics;
+using Tapward.Engine.Ui;
 
 namespace Tapward.Desktop.Rendering;
 
 /// <summary>The canvas, as large as it fits, in the middle of a surface of the given pixel size.</summary>
 public readonly record struct Letterbox(int SurfaceWidth, int SurfaceHeight)
 {
-    public const int CanvasWidth = 720;
-    public const int CanvasHeight = 1280;
+    public const int CanvasWidth = (int)Canvas.Width;
+    public const int CanvasHeight = (int)Canvas.Height;
 
     /// <summary>Pixels to a canvas unit.</summary>
     public float Scale =>

@@ -17,6 +17,9 @@ public static class GameMgr
 
     public static bool IsBossFight => UserBundle.Get_IsBoss(CurrentFight);
 
+    /// <summary>A pack stands in place and can be hit.</summary>
+    public static bool IsPackReady => enemyList.Count > 0 && InfoJ.Get_isWaveReady() && !InfoJ.Get_isMove();
+
     /// <summary>The heroes are running into a new stage, so the ground moves under everything else.</summary>
     public static bool IsScrolling => InfoJ.Get_isMove() && UserBundle.Get_IsBoss_Game();
 

@@ -55,14 +55,13 @@ public static partial class Define
     /// <summary>The colour of a level's tier, or of the next one when exactly that has been unlocked.</summary>
     public static Color Get_HeroColor(double _lv, double _limitLv)
     {
-        const int levelsPerTier = 1000;
         if (!(_lv >= 0))
         {
             return heroColor_1000;
         }
 
         var top = HeroTiers.Length - 1;
-        var tier = (int)Math.Clamp(Math.Ceiling(_lv / levelsPerTier) - 1, 0, top);
-        return HeroTiers[tier < top && _limitLv == (tier + 2) * levelsPerTier ? tier + 1 : tier];
+        var tier = (int)Math.Clamp(Math.Ceiling(_lv / LevelsPerTier) - 1, 0, top);
+        return HeroTiers[tier < top && _limitLv == (tier + 2) * LevelsPerTier ? tier + 1 : tier];
     }
 }

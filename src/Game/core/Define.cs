@@ -7,6 +7,9 @@ public static partial class Define
     public const float width = 1;
     public const float enemyMoveTime = 2;
 
+    /// <summary>A crew hero wakes up, and changes colour, once in this many levels.</summary>
+    public const int LevelsPerTier = 1000;
+
     /// <summary>A template whose name begins with this is a banner of the game layer, not a page.</summary>
     public const string gamePage = "Game";
 

@@ -3,8 +3,6 @@ namespace Tapward.Playtest.Monkeying;
 /// <summary>What a seed starts from. Any sixteen seeds in a row cover every save, server and language.</summary>
 public sealed record Setup(int Seed)
 {
-    private const int FirstWeapon = 60000;
-
     public enum Progress { New, Early, Middle, Late }
 
     public Progress Save => (Progress)(Seed % 4);
@@ -64,7 +62,8 @@ public sealed record Setup(int Seed)
         UserBundle.Set_QuestSpecial(dice.Next(2 * UserBundle.Get_LimitSpecial()));
         for (var i = 0; i < weapons; i++)
         {
-            var weapon = WeaponBaseBundle.Grant_WeaponData(FirstWeapon + dice.Next(UserSaveData.weaponCollectionCnt));
+            var weapon = WeaponBaseBundle.Grant_WeaponData(
+                UserSaveData.FirstWeaponIdx + dice.Next(UserSaveData.weaponCollectionCnt));
             if (dice.Next(3) == 0)
             {
                 WeaponBaseBundle.Del_HaveData_Add_WearData(weapon!, isRingLeft: true);

@@ -5,5 +5,5 @@ public sealed class Drop_CrystalCoin : CoinDrop
 {
     public readonly double[] crystalCoinAry = [1, 2, 3, 5];
 
-    protected override void Pay() => UserBundle.Set_CrystalCoin(UserBundle.Get_CrystalCoin() + OneOf(crystalCoinAry));
+    protected override void Pay() => Wallet.Credit(CoinKind.crystalCoin, OneOf(crystalCoinAry));
 }

@@ -11,7 +11,7 @@ public sealed class TargetRing : Component
     protected override void OnFrame()
     {
         var step = MathF.Min(1, Eagerness * Time.Delta);
-        var hasTarget = GameMgr.enemyList.Count > 0 && InfoJ.Get_isWaveReady() && !InfoJ.Get_isMove();
+        var hasTarget = GameMgr.IsPackReady;
         if (hasTarget)
         {
             var target = GameMgr.enemyList[0];

@@ -77,7 +77,7 @@ public sealed partial class HeroMgr : GameUIBace
         Run(DelayDestroyCo(enemy));
 
         var gold = Math.Ceiling(InfoJ.Get_BoostedGold(enemy.Require<EnemyBaseData>().coin));
-        UserBundle.Set_GoldCoin(UserBundle.Get_GoldCoin() + gold);
+        Wallet.Credit(CoinKind.goldCoin, gold);
         gUI_User.SetUI_Coin();
         Effect_Coin(enemy.Position);
         if (!pageMgr.Get_IsOpen_BotPop())

@@ -6,7 +6,7 @@ namespace Tapward.Battle.Hud;
 public sealed class BossTime : Component
 {
     public const float default_bossTime = 20;
-    private const float HurrySeconds = 5;
+    public const float HurrySeconds = 5;
     private const float FadeSpeed = 6;
 
     public GameUI_Enemy gUI_Enemy = null!;

@@ -3,7 +3,7 @@ namespace Tapward.Battle.Hud;
 /// <summary>The widgets of one timed buff, and the countdown that runs in them.</summary>
 public sealed class BuffSlot
 {
-    public const float Width = 76;
+    public const float Width = HudKit.ColumnWidth;
     public const float Height = 76;
     private const float ButtonSize = 64;
 

@@ -136,8 +136,7 @@ public sealed partial class GameUI_User : GameUIBace
         {
             var curSec = TimeUtil.GetCurrentTimeSeconds();
             var spanSec = curSec - saveSec;
-            var span = TimeUtil.Convert_HMS(spanSec);
-            txtTimeAttack.Value = Invariant($"{span.hour} : {span.min:00} : {span.sec:00}");
+            txtTimeAttack.Value = Figures.Duration(spanSec);
             yield return Wait.Seconds(1);
         }
 

@@ -2,7 +2,7 @@ namespace Tapward.Battle.Raid;
 
 public sealed partial class GameUI_Raid
 {
-    private const float Width = Canvas.Width - (2 * Theme.Margin);
+    private const float Width = Theme.PageWidth;
     private const float SecondRow = 168;
 
     public static Node Template() => Kit.Part<GameUI_Raid>(hud => Kit.Stack(

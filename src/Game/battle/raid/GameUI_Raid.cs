@@ -5,8 +5,6 @@ namespace Tapward.Battle.Raid;
 /// <summary>The raid's HUD. It counts the time down, and books the result.</summary>
 public sealed partial class GameUI_Raid : RaidBase
 {
-    private const float HurrySeconds = 5;
-
     public OptionBase.RaidData raidData = null!;
     public OptionBase.StageData raidStage = null!;
     public Area_Hp_Raid aHp = null!;
@@ -74,7 +72,7 @@ public sealed partial class GameUI_Raid : RaidBase
     {
         clock.SetActive(true);
         txt_Time.Value = Math.Max(0, t).ToString(CultureInfo.InvariantCulture);
-        txt_Time.Color = t <= HurrySeconds ? Theme.Danger : Theme.Text;
+        txt_Time.Color = t <= BossTime.HurrySeconds ? Theme.Danger : Theme.Text;
     }
 
     public void Init_IsSafe() => isSafe = false;

@@ -7,15 +7,15 @@ public partial class UserSaveData : SaveLoadManagement
 
     public const int blessCount = 20;
     public const double heroCount = 20;
-    public const double skillLvCount = 6;
+    public const double skillLvCount = HeroSkillSaveData.skillLvCount;
     public const int weaponWearCnt = 4;
     public const int weaponHaveCnt = 40;
-    public const double abilityCount = 5;
+    public const double abilityCount = WeaponSlotSaveData.abilityCount;
     public const int weaponCollectionCnt = 175;
     public const double achieveCount = 9;
 
-    private const int FirstWeaponIdx = 60000;
-    private const int TiersPerAchievement = 9;
+    public const int FirstWeaponIdx = 60000;
+    public const int TiersPerAchievement = 9;
 
     public long saveTime; // local ticks
     public long playTime; // ticks

@@ -5,7 +5,7 @@ namespace Tapward.Model;
 /// <summary>The nine achievement chains. Every claimed tier is a point, worth one percent of crew damage.</summary>
 public sealed class AchieveBundle : OptionBase
 {
-    private const int tiersPerChain = 9;
+    private const int tiersPerChain = UserSaveData.TiersPerAchievement;
 
     private static readonly List<AchieveData> achieveList = [];
     private static List<AchieveSaveData> achieveSaveData = [];

@@ -59,7 +59,7 @@ public sealed class QuestBundle : OptionBase
             return false;
         }
 
-        UserBundle.Set_GoldCoin(UserBundle.Get_GoldCoin() + InfoJ.Get_WaveCoin());
+        Wallet.Credit(CoinKind.goldCoin, InfoJ.Get_WaveCoin());
         QuestData next = Get_QuestData(Get_RanQuestIdx());
         UserBundle.Set_QuestIdx(next.idx);
         UserBundle.Set_QuestCount(0, next.count);

@@ -5,6 +5,9 @@ namespace Tapward.Model;
 /// <summary>The blessings of each crew hero, which outlast rollbacks.</summary>
 public sealed class BlessBundle : OptionBase
 {
+    /// <summary>The share of a hero's damage that each blessing adds.</summary>
+    public const double DamagePerBlessing = 0.5;
+
     private static readonly List<BlessData> blessDataList = [];
     private static List<BlessSaveData> blessSaveData = [];
 

@@ -112,7 +112,7 @@ public sealed partial class HeroBundle
         if (blessings > 0)
         {
             damage += RelicBundle.Get_Function_AddBlessDamage(damage);
-            damage += damage * blessings * 0.5;
+            damage += damage * blessings * BlessBundle.DamagePerBlessing;
         }
 
         damage += damage * (AchieveBundle.Get_AchievePoint() * 0.01);

@@ -6,6 +6,7 @@ namespace Tapward.Model;
 public sealed partial class HeroBundle : OptionBase
 {
     public const double Define_LimitMaxLv = 9999;
+    public const int LevelsPerDoubling = 50;
 
     private static HeroAllData heroAllData = new();
     private static Node? myHero;
@@ -99,7 +100,8 @@ public sealed partial class HeroBundle : OptionBase
     /// <summary>Every 50th level passed doubles the damage, and every 1000th doubles it once more.</summary>
     public static double Add_CrewDamage(double level, double damage)
     {
-        double doublings = MultiplesBelow(level - 50, 50) + MultiplesBelow(level - 1000, 1000);
+        double doublings = MultiplesBelow(level - LevelsPerDoubling, LevelsPerDoubling)
+            + MultiplesBelow(level - Define.LevelsPerTier, Define.LevelsPerTier);
         return damage * Math.Pow(2, doublings);
     }
 

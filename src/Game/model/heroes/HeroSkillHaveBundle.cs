@@ -5,10 +5,8 @@ namespace Tapward.Model;
 /// <summary>The six passive skills of every crew hero: their levels and prices.</summary>
 public sealed partial class HeroSkillHaveBundle : OptionBase
 {
-    public const int skillCnt = 6;
-    public const double skillLvCount = 6;
-
-    private const int levelsPerTier = 1000;
+    public const int skillCnt = HeroSkillSaveData.skillLvCount;
+    public const double skillLvCount = skillCnt;
 
     // Far beyond what play can reach. Skills compound once per level, so a damaged level would never finish.
     private const double highestSoundLevel = 1000;
@@ -66,13 +64,14 @@ public sealed partial class HeroSkillHaveBundle : OptionBase
 
     /// <summary>The hero level at which the slot's next level can be bought.</summary>
     public static double Get_LimitHeroLv(double heroLv, int slot, HeroSkillData skills) =>
-        skills.skillLv[slot] * levelsPerTier + baseSkillLvAry[slot];
+        skills.skillLv[slot] * Define.LevelsPerTier + baseSkillLvAry[slot];
 
     public static double Get_Cost(int heroIdx, double heroLv, int slot, HeroSkillData skills) =>
         Math.Ceiling(HeroBundle.Get_BaseCost(heroIdx) * Math.Pow(1.04, Get_LimitHeroLv(heroLv, slot, skills)));
 
     /// <summary>The highest level that a hero may reach before its next wake-up.</summary>
-    public static double Get_LimitWakeup(double heroLv) => levelsPerTier * MultiplesBelow(heroLv, levelsPerTier);
+    public static double Get_LimitWakeup(double heroLv) =>
+        Define.LevelsPerTier * MultiplesBelow(heroLv, Define.LevelsPerTier);
 
     public static void Set_HeroSkillHaveData(int heroIdx, double heroLv, double level, int slot)
     {

@@ -3,10 +3,9 @@ namespace Tapward.Model;
 /// <summary>Where a crew hero and its passive skills stand within the current thousand levels.</summary>
 public static class HeroSkillTiers
 {
-    private const int LevelsPerTier = 1000;
-
     /// <summary>The level at which the hero waits for its wake-up.</summary>
-    public static double WakeupLevel(this OptionBase.HeroSkillData skills) => skills.limitSkillLv * LevelsPerTier;
+    public static double WakeupLevel(this OptionBase.HeroSkillData skills) =>
+        skills.limitSkillLv * Define.LevelsPerTier;
 
     public static bool CanBuy(this OptionBase.HeroSkillData skills, int slot, double heroLv) =>
         skills.skillLv[slot] < skills.limitSkillLv
@@ -23,6 +22,6 @@ public static class HeroSkillTiers
 
         var sum = levels.Sum();
         return levels[slot] >= tier
-            || (sum > 0 && sum + levels.Count == tier * levels.Count && levels.Min() * LevelsPerTier >= heroLv);
+            || (sum > 0 && sum + levels.Count == tier * levels.Count && levels.Min() * Define.LevelsPerTier >= heroLv);
     }
 }

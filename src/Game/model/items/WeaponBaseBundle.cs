@@ -6,7 +6,7 @@ namespace Tapward.Model;
 /// <summary>The weapon catalogue, new weapons made from it, and the moves between bag and worn slots.</summary>
 public sealed partial class WeaponBaseBundle : OptionBase
 {
-    public const int abilityCount = 5;
+    public const int abilityCount = WeaponSlotSaveData.abilityCount;
 
     private static WeaponBaseData weaponBaseData = new();
 

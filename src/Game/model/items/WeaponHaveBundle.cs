@@ -5,7 +5,7 @@ namespace Tapward.Model;
 /// <summary>The bag: 40 slots for the weapons that the player owns but does not wear.</summary>
 public sealed class WeaponHaveBundle : OptionBase
 {
-    public const int weaponHaveCnt = 40;
+    public const int weaponHaveCnt = UserSaveData.weaponHaveCnt;
 
     private static List<WeaponHaveSaveData> weaponHaveSaveData = [];
     private static WeaponHaveData weaponHaveData = new();

@@ -5,7 +5,7 @@ namespace Tapward.Model;
 /// <summary>The four worn slots (sword, neck piece, two rings) and the bonuses that they give.</summary>
 public sealed class WeaponWearBundle : OptionBase
 {
-    public const int weaponWearCnt = 4;
+    public const int weaponWearCnt = UserSaveData.weaponWearCnt;
     public const int swordSlot = 0;
     public const int neckSlot = 1;
     public const int leftRingSlot = 2;

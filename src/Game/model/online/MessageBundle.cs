@@ -5,7 +5,7 @@ namespace Tapward.Model;
 /// <summary>The mail box as the server last sent it.</summary>
 public sealed class MessageBundle : OptionBase
 {
-    private const long keepSeconds = 3 * 24 * 60 * 60;
+    public const long keepSeconds = 3 * 24 * 60 * 60;
 
     private static readonly List<MessageData> messageList = [];
 

@@ -72,7 +72,7 @@ public sealed class NetTest : Component
 
     public void TestMessageLocal()
     {
-        const long keepSeconds = 3 * 24 * 60 * 60;
+        const long keepSeconds = MessageBundle.keepSeconds;
         TimeUtil.SetServerTime(TimeUtil.GetLocalCurrentTimeMillis(), 0);
         Log.Info($"TEST server-time setted. {NetUtility.DescribeClocks()}");
         long[] ages = [10, keepSeconds, keepSeconds];

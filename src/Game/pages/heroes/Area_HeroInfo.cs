@@ -1,12 +1,11 @@
-using static Tapward.Popups.Heroes.RowKit;
+using static Tapward.Shell.Widgets.RowKit;
 
 namespace Tapward.Pages.Heroes;
 
 /// <summary>The head of a hero's page: picture, figures and story.</summary>
 public sealed class Area_HeroInfo : Component
 {
-    private const int PercentPerBlessing = 50;
-    private const int LevelsPerTier = 1000;
+    private const int PercentPerBlessing = (int)(100 * BlessBundle.DamagePerBlessing);
 
     public Area_HeroTypeFull imgFullShot = null!;
     public Text txtName = null!;
@@ -39,6 +38,6 @@ public sealed class Area_HeroInfo : Component
         txtAbout.Value = about.WithLineBreaks();
         txtLv.Value = level < 0
             ? TextId.BookNotHired.Text()
-            : $"{TextId.LevelShort.Text()} {Plain(level == tier * LevelsPerTier ? level - 1 : level)}";
+            : $"{TextId.LevelShort.Text()} {Figures.Plain(level == tier * Define.LevelsPerTier ? level - 1 : level)}";
     }
 }

@@ -29,7 +29,7 @@ public sealed class Page_ReConnect : NoticePopup
         // The back key may have paid it already.
         if (UserBundle.Get_IsReConnect())
         {
-            UserBundle.Set_GoldCoin(UserBundle.Get_GoldCoin() + cost);
+            Wallet.Credit(CoinKind.goldCoin, cost);
             gUI_User.SetUI_Coin();
             UserBundle.Set_IsReConnect(false);
             GameDataManager.instance.SaveAll();

@@ -30,17 +30,8 @@ public sealed class Page_Skill : BotPage
         }
     }
 
-    public override void OnRecheck(RecheckEvent _recheckEvent)
-    {
-        if (_recheckEvent == RecheckEvent.Bt_Skill_RollBack)
-        {
-            Bt_Event_Rollback();
-        }
-        else
-        {
-            LogUnhandled(_recheckEvent);
-        }
-    }
+    public override void OnRecheck(RecheckEvent _recheckEvent) =>
+        Answer(_recheckEvent, RecheckEvent.Bt_Skill_RollBack, Bt_Event_Rollback);
 
     public void Create_ScrollList()
     {

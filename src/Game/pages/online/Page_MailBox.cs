@@ -22,7 +22,7 @@ public sealed class Page_MailBox : OnlinePage
                 Kit.Paragraph(align: Anchor.Left).Literal().Height(60).As(out page.txtStatus)).Gap(16)),
             Kit.Stack(
                 Kit.List().Fill().As(out page.scroll),
-                Kit.Empty("Mail", TextId.MailEmpty.Text().WithLineBreaks()).As(out page.nObj),
+                Kit.Empty("Mail", TextId.MailEmpty.Text()).As(out page.nObj),
                 Kit.Empty("Warning", TextId.MailUnavailable).Named("Offline").As(out page.offline),
                 Kit.Spinner(96).As(out page.spinner)).Grow(),
         ],

@@ -9,7 +9,7 @@ public sealed class Page_TimeAttackOnNotice : TimeAttackNotice
 
     public override void SetUI_Obj()
     {
-        txtSeasonAbout0.Value = TextId.SeasonOnAbout.Text().WithLineBreaks();
+        txtSeasonAbout0.Value = TextId.SeasonOnAbout.Text();
         txtNotice0.Value = TextId.SeasonOnRules.Text();
         Run(RankView.AttackTimeSecCo(txtTime, TextId.SeasonOnCountdown));
     }

@@ -8,7 +8,7 @@ public static class RankView
 
     private static readonly Color[] Medals = [Color.Hex(0xf0a81c), Color.Hex(0x9fb0cc), Color.Hex(0xc47a45)];
 
-    public static string PlayTime(long seconds) => Format(seconds, ":");
+    public static string PlayTime(long seconds) => Figures.Duration(Math.Max(0, seconds), ":");
 
     public static string Nickname(OptionBase.WeekRankData row) => ServerText.Clean(row.nickName, LongestName);
 
@@ -20,7 +20,8 @@ public static class RankView
         while (true)
         {
             var endSec = WeekRankBundle.Get_SeasonTimeEnd();
-            label.Value = format.Format(endSec > 0 ? Format(endSec - TimeUtil.GetCurrentTimeSeconds(), " : ") : "-");
+            var left = Math.Max(0, endSec - TimeUtil.GetCurrentTimeSeconds());
+            label.Value = format.Format(endSec > 0 ? Figures.Duration(left) : "-");
             yield return Wait.Seconds(Time.Scale);
         }
     }
@@ -40,10 +41,4 @@ public static class RankView
         Kit.Row(Kit.Label(size: Theme.Heading, color: Theme.Crystal, align: Anchor.Right).As(out time))
             .Pad(new Insets(0, 0, 8, 0)).Width(160),
     ];
-
-    private static string Format(long seconds, string separator)
-    {
-        var time = TimeUtil.Convert_HMS(Math.Max(0, seconds));
-        return $"{time.hour}{separator}{time.min:00}{separator}{time.sec:00}";
-    }
 }

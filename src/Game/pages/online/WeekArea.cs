@@ -52,7 +52,7 @@ public abstract class WeekArea : ListPage
         Kit.Paragraph(color: Theme.Bad).Literal().As(out txtFailure),
         Kit.Stack(
             Kit.List().Fill().As(out scroll),
-            Kit.Empty(icon, whyEmpty.Text().WithLineBreaks()).As(out empty),
+            Kit.Empty(icon, whyEmpty.Text()).As(out empty),
             Kit.Empty("Warning", TextId.RankingUnavailable).Named("Offline").As(out unavailable),
             Kit.Spinner(96).Hidden().As(out spinner)).Grow()).Grow();
 }

@@ -49,7 +49,7 @@ public sealed partial class Page_FirePot : CandidatePage
     public override void SetUI_Obj()
     {
         aDevilCoin.SetUI_DevilCoin(UserBundle.Get_FirePotGage() + Get_FirePotCount(), PointsPerCoin);
-        txtDevilCoin.Value = Page_Pot.Times(UserBundle.Get_DevilCoin());
+        txtDevilCoin.Value = Figures.TimesInFull(UserBundle.Get_DevilCoin());
         mask.SetActive(Get_IsPotNull());
     }
 

@@ -43,7 +43,7 @@ public sealed class Page_OptChange : CandidatePage
 
     public override void SetUI_Obj()
     {
-        txtAncientCoin.Value = Page_Pot.Times(UserBundle.Get_AncientCoin());
+        txtAncientCoin.Value = Figures.TimesInFull(UserBundle.Get_AncientCoin());
         priceTag.Show(cost_AncientCoin, cost_AncientCoin <= UserBundle.Get_AncientCoin());
         mask.SetActive(Get_IsOptNull());
     }

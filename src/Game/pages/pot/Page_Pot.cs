@@ -25,9 +25,6 @@ public sealed class Page_Pot : PageBase
         ],
         leave: page => page.Bt_Event_Close);
 
-    /// <summary>How the pot's screens write a number of coins.</summary>
-    public static string Times(double coins) => FormattableString.Invariant($"x {coins:0}");
-
     public override void OnOption()
     {
         if (option is OptionData asked)
@@ -42,8 +39,8 @@ public sealed class Page_Pot : PageBase
 
     public void SetUI_Obj()
     {
-        txtAncientCoin.Value = Times(UserBundle.Get_AncientCoin());
-        txtDevilCoin.Value = Times(UserBundle.Get_DevilCoin());
+        txtAncientCoin.Value = Figures.TimesInFull(UserBundle.Get_AncientCoin());
+        txtDevilCoin.Value = Figures.TimesInFull(UserBundle.Get_DevilCoin());
     }
 
     public void Renewal() => SetUI_Obj();
@@ -60,12 +57,7 @@ public sealed class Page_Pot : PageBase
         PlayButton();
     }
 
-    public void Bt_Event_Close()
-    {
-        Close(isMask: false, isBtShow: true);
-        pageMgr.ReleaseArrows();
-        PlayButton();
-    }
+    public void Bt_Event_Close() => CloseToBattle();
 
     // Neither coin can be bought, so no button leads to these.
     public void Bt_Event_addAncientCoin() { }

@@ -71,12 +71,7 @@ public sealed class Page_EGate : PageBase
 
     public void Bt_Toggle_Story() => Select(ToggleType.Story);
 
-    public void Bt_Event_Close()
-    {
-        Close(isMask: false, isBtShow: true);
-        pageMgr.ReleaseArrows();
-        PlayButton();
-    }
+    public void Bt_Event_Close() => CloseToBattle();
 
     public void Bt_Event_AddCoin() { }
 

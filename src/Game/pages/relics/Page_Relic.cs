@@ -63,7 +63,7 @@ public sealed partial class Page_Relic : BotPage
     {
         if (Define.Get_IsEDITOR())
         {
-            UserBundle.Set_DevilCoin(UserBundle.Get_DevilCoin() + TestCoins);
+            Wallet.Credit(CoinKind.devilCoin, TestCoins);
             Renewal_UI();
         }
     }
@@ -85,7 +85,7 @@ public sealed partial class Page_Relic : BotPage
     private void SetUI_DevilCoin()
     {
         var pending = UserBundle.Get_RollBackCoin() + UserBundle.Get_DevilTempCoin();
-        txt_DevilCoin.Value = "x " + MathJ.Get_CompressNumber_0(UserBundle.Get_DevilCoin());
+        txt_DevilCoin.Value = Figures.Times(UserBundle.Get_DevilCoin());
         txt_DevilCoin_Rollback.Value = $"( + {MathJ.Get_CompressNumber_0(pending)} )";
     }
 

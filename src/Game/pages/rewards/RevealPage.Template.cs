@@ -23,10 +23,7 @@ public abstract partial class RevealPage
             .. page.topAry,
             .. page.botAry,
             Kit.Stack(prize(page)).As(out page.prize),
-            Kit.Stack(
-                    Kit.Picture("Ui/Ribbon").Fill(),
-                    Kit.Label(title, Theme.Title).Fill(new Insets(84, 4, 84, 20)).As(out page.txtTitle))
-                .Sized(520, 88).Pin(Anchor.Top, 0, 130),
+            Kit.Ribbon(title, 520, out page.txtTitle).Pin(Anchor.Top, 0, 130),
             Kit.Column(
                 [
                     Kit.Paragraph(size: Theme.Heading).Height(NoticeHeight).As(out page.txtNotice),

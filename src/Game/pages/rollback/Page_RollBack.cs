@@ -4,7 +4,6 @@ namespace Tapward.Pages.Rollback;
 public sealed partial class Page_RollBack : PageBase
 {
     private const float EffectSeconds = 3;
-    private const float FadeSeconds = 1;
 
     public Node? parentObj;
     public Text txtStageBonus = null!;
@@ -38,12 +37,12 @@ public sealed partial class Page_RollBack : PageBase
     {
         var (stage, level) = (UserBundle.Get_Rollback_StageBouse(), UserBundle.Get_Rollback_LevelBouse());
         var (payout, pickedUp) = (UserBundle.Get_RollBackCoin(), UserBundle.Get_DevilTempCoin());
-        txtStageBonus.Value = RowKit.Plain(stage);
-        txtLevelBonus.Value = RowKit.Plain(level);
-        txtRelicBonus.Value = RowKit.Plain(payout - stage - level);
+        txtStageBonus.Value = Figures.Plain(stage);
+        txtLevelBonus.Value = Figures.Plain(level);
+        txtRelicBonus.Value = Figures.Plain(payout - stage - level);
         txtRelicBonus.Node.Parent!.SetActive(payout > stage + level);
-        txtTempDevilBonus.Value = RowKit.Plain(pickedUp);
-        txtTotalDevilCoin.Value = txtDevilCoin.Value = RowKit.Plain(payout + pickedUp);
+        txtTempDevilBonus.Value = Figures.Plain(pickedUp);
+        txtTotalDevilCoin.Value = txtDevilCoin.Value = Figures.Plain(payout + pickedUp);
         txtDetail.Value = TextId.RollbackDetail.Format(payout + pickedUp);
     }
 
@@ -75,7 +74,7 @@ public sealed partial class Page_RollBack : PageBase
         yield return Wait.Seconds(EffectSeconds);
 
         pageMgr.GameOpen(nameof(Game_Fade_Start), nameof(Game_Fade_Start), null);
-        yield return Wait.Seconds(FadeSeconds);
+        yield return Wait.Seconds(Fade.Seconds);
 
         var level = HeroHireBundle.Get_KuroData().lv;
         loadMgr.tapjoyMgr.SetFiveRocks_Rollback(level);

@@ -22,10 +22,7 @@ public abstract partial class RollbackResult
             Kit.Figure("Ui/Rays").Tinted(Theme.Gold).At(0, 20),
             Kit.Figure("Ui/Medal", "Start").At(0, 30)
                 .Set<Skeleton>(medal => medal.Hold("mark", Kit.Holder<Area_ArmyRank>(190).As(out page.imgRank))),
-            Kit.Stack(
-                    Kit.Picture("Ui/Ribbon").Fill(),
-                    Kit.Label(size: Theme.Title).Fill(new Insets(84, 4, 84, 20)).As(out page.txtBanner))
-                .Sized(460, 88).Pin(Anchor.Bottom),
+            Kit.Ribbon(default, 460, out page.txtBanner).Pin(Anchor.Bottom),
             Kit.Figure("Ui/Confetti").As(out page.confetti))
         .Height(350);
 }

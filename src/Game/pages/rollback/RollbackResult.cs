@@ -23,7 +23,7 @@ public abstract partial class RollbackResult : PageBase
         imgRank.SetImg_ArmyRank(UserBundle.Get_ArmyRankConvert(rank));
         title_armyRank.Value = UserBundle.Get_ArmyRankName(rank);
         txt_armyRank.Value = RankWords.Progress(count, oldType);
-        txt_devilCount.Value = "x" + RowKit.Plain(Coins);
+        txt_devilCount.Value = "x" + Figures.Plain(Coins);
         txt_rollCount.Value = TextId.RollbackCount.Format(count);
         txtBanner.Value = (rank == oldType ? TextId.RollbackBannerKept : TextId.RollbackBannerRisen).Text();
         txtBonus.Value = RankWords.Bonus(oldType, rank);

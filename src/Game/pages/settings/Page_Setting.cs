@@ -80,12 +80,7 @@ public sealed partial class Page_Setting : PageBase
 
     public void Bt_Event_Notice() => Community.OpenHome();
 
-    public void Bt_Event_Close()
-    {
-        Close(isMask: false, isBtShow: true);
-        pageMgr.ReleaseArrows();
-        PlayButton();
-    }
+    public void Bt_Event_Close() => CloseToBattle();
 
     private static void ShowSwitch(Node turnOn, Node turnOff, bool isOn)
     {

@@ -4,8 +4,7 @@ namespace Tapward.Pages.Story;
 public sealed class Page_Prologue : TalkPage
 {
     private const int Pictures = 5;
-    private const float Width = Canvas.Width - (2 * Theme.Margin);
-    private const float FadeSeconds = 1;
+    private const float Width = Theme.PageWidth;
 
     public int txtIdx;
     public List<string> txtList = [];
@@ -103,7 +102,7 @@ public sealed class Page_Prologue : TalkPage
     private IEnumerable<Wait> DelaySpineEnd()
     {
         pageMgr.PageOpen(Game_Fade_Start.AsPage, null, null, isMask: false, isLayered: true, isBtShow: false);
-        yield return Wait.Seconds(FadeSeconds);
+        yield return Wait.Seconds(Fade.Seconds);
         canMgr.Goto_InGame();
         Close(isMask: false, isBtShow: true);
     }

@@ -45,7 +45,7 @@ public abstract class TalkPage : PageBase
             Kit.Column(
                     [.. lines, Kit.Paragraph(size: 30).Grow().As(out txtNotice), Kit.Row(buttons).Gap(16)])
                 .Gap(12).Pad(28).On(Surface.Panel).Fill())
-        .Sized(Canvas.Width - (2 * Theme.Margin), 360).Blocking().Named("Panel");
+        .Sized(Theme.PageWidth, 360).Blocking().Named("Panel");
 
     protected Node SkipButton() => Kit.Button(TextId.Skip, Bt_Event_Skip).Width(190);
 }

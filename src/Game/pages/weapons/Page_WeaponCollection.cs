@@ -57,12 +57,7 @@ public sealed class Page_WeaponCollection : WeaponGridPage
 
     public void Renewal() => FillRows(weaponBaseData.weapon);
 
-    public void Bt_Event_Close()
-    {
-        Close(isMask: false, isBtShow: true);
-        pageMgr.ReleaseArrows();
-        PlayButton();
-    }
+    public void Bt_Event_Close() => CloseToBattle();
 
     protected override Node sObj() => SObj_WeaponCollection.Template();
 

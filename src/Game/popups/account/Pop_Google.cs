@@ -43,12 +43,7 @@ public sealed class Pop_Google : NoticePopup
 
     public void Bt_Event_LeaderBoard() => ShowService(loadMgr.gpgsMgr.GoogleShow_LeaderboardUI);
 
-    public void Bt_Event_Close_ONNevi()
-    {
-        Close(isMask: false, isBtShow: true);
-        pageMgr.ReleaseArrows();
-        PlayButton();
-    }
+    public void Bt_Event_Close_ONNevi() => CloseToBattle();
 
     public void Bt_Event_Close_OffNevi()
     {

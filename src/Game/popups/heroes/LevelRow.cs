@@ -3,8 +3,6 @@ namespace Tapward.Popups.Heroes;
 /// <summary>A hero's row: a level-up button, and beside it after quick taps a strip of larger steps.</summary>
 public abstract class LevelRow : GoldRow
 {
-    private const int PowerLevelEvery = 50;
-
     public Node btLimitMax = null!;
     public SObj_Extra sExtra = null!;
     public Node naviArrow = null!;
@@ -57,7 +55,7 @@ public abstract class LevelRow : GoldRow
     protected void Raise(OptionBase.HeroData hero, int levels, AchieveType chain)
     {
         var target = hero.lv + levels;
-        heroMgr.Effect_LevelUp(hero.posHead, target % PowerLevelEvery == 0);
+        heroMgr.Effect_LevelUp(hero.posHead, target % HeroBundle.LevelsPerDoubling == 0);
         HeroHireBundle.Set_HeroHireData(hero, target);
         Tally.Achievement(chain, levels);
     }

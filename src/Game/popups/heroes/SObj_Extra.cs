@@ -29,7 +29,7 @@ public sealed class SObj_Extra : ExtraComponent
     public void SetUI_Value1(string text) => aExtra.ShowUI_Value1(text);
 
     private static Node Step(LevelRow row, double levels, int step) => Kit.Part<ExtraBt>(button => Kit.Column(
-            Kit.Label("+" + RowKit.Plain(levels), 22).Height(26),
+            Kit.Label("+" + Figures.Plain(levels), 22).Height(26),
             Kit.Row(Kit.Icon(CoinKind.goldCoin, 20), RowKit.Note(color: Theme.Text).As(out button.txtCost))
                 .Gap(2).Height(24),
             RowKit.Guard().As(out button.objMask))

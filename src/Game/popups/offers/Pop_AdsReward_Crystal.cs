@@ -30,7 +30,7 @@ public sealed class Pop_AdsReward_Crystal : NoticePopup
         if (UserBundle.Get_IsReConnect())
         {
             var cost = UserBundle.Get_ReConnectCoin();
-            Log.Info(RowKit.Plain(cost));
+            Log.Info(Figures.Plain(cost));
             pageMgr.PageOpen<Page_ReConnect>(
                 new Page_ReConnect.OptionData { cost = cost }, isLayered: false, isBtShow: true);
         }
@@ -48,7 +48,7 @@ public sealed class Pop_AdsReward_Crystal : NoticePopup
         var earned = offerwall.Get_TapjoyAmount();
         if (earned > 0)
         {
-            UserBundle.Set_CrystalCoin(UserBundle.Get_CrystalCoin() + earned);
+            Wallet.Credit(CoinKind.crystalCoin, earned);
             gUI_User.SetUI_Coin();
         }
 

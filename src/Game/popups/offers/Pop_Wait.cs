@@ -52,7 +52,7 @@ public sealed class Pop_Wait : PageBase
         var left = endsAt - Time.Unscaled;
         if (left > 0)
         {
-            txtSeconds.Value = RowKit.Plain(Math.Ceiling(Math.Min(left, Seconds)));
+            txtSeconds.Value = Figures.Plain(Math.Ceiling(Math.Min(left, Seconds)));
             gauge.Show(Seconds - left, Seconds);
             return;
         }

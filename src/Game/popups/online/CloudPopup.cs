@@ -7,7 +7,7 @@ public abstract class CloudPopup : OnlinePopup
         where T : CloudPopup, new()
     {
         var place = NetManager.Instance.IsLocal ? TextId.CloudIsLocal : TextId.CloudIsRemote;
-        return Dialog.Question(title, _ => Dialog.Icon(icon), about.Text().WithLineBreaks(), confirm, _ =>
+        return Dialog.Question(title, _ => Dialog.Icon(icon), about.Text(), confirm, _ =>
             [Kit.Card(Kit.Row(Kit.Icon("Info", 32), Kit.Label(place, Theme.Small, Theme.Quiet).Hug()))]);
     }
 }

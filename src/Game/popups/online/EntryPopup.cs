@@ -61,7 +61,7 @@ public abstract class EntryPopup(TextId about, TextId placeholder, int maxLength
 
     protected void RequestError(string netLog) => (txtAbout.Value, txtAbout.Color) = (netLog, Theme.Bad);
 
-    private void ShowAbout() => (txtAbout.Value, txtAbout.Color) = (about.Text().WithLineBreaks(), Theme.Text);
+    private void ShowAbout() => (txtAbout.Value, txtAbout.Color) = (about.Text(), Theme.Text);
 
     private Node Entry(Action focus, Action confirm) => Kit.Column(
             Kit.TextBox(placeholder, maxLength).As(out keyboard)

@@ -7,7 +7,7 @@ public sealed class Pop_CouponReceive : OnlinePopup
     public static Node Template() => Dialog.Notice<Pop_CouponReceive>(
         TextId.CouponTitle,
         _ => Dialog.Icon("Mail"),
-        TextId.CouponReceived.Text().WithLineBreaks(),
+        TextId.CouponReceived.Text(),
         leave: popup => popup.Bt_Event_Close);
 
     public void Bt_Event_Close()

@@ -6,7 +6,7 @@ public abstract class MeltPopup : NoticePopup
     public int expetDevilCoin;
     public Text txtCoin = null!;
 
-    public virtual void SetUI_sObj() => txtCoin.Value = Page_Pot.Times(expetDevilCoin);
+    public virtual void SetUI_sObj() => txtCoin.Value = Figures.TimesInFull(expetDevilCoin);
 
     protected static Node Pot() => Kit.Picture("Picture/Pot").Sized(168);
 

@@ -37,7 +37,7 @@ public sealed class Pop_Check_FirePot : MeltPopup
         Report(loadMgr.fireMgr.SetFirebase_Transmuter_DevilCoin);
         var points = UserBundle.Get_FirePotGage() + pageFirePot.Get_FirePotCount();
         UserBundle.Set_FirePotGage(points - (expetDevilCoin * Page_FirePot.PointsPerCoin));
-        UserBundle.Set_DevilCoin(UserBundle.Get_DevilCoin() + expetDevilCoin);
+        Wallet.Credit(CoinKind.devilCoin, expetDevilCoin);
         foreach (var weapon in pageFirePot.PotWeapons)
         {
             WeaponHaveBundle.Del_WeaponHaveData(weapon);

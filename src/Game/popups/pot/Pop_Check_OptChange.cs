@@ -39,7 +39,7 @@ public sealed class Pop_Check_OptChange : SpendPopup
 
     public void SetUI_sObj()
     {
-        txtCoin.Value = Page_Pot.Times(Price);
+        txtCoin.Value = Figures.TimesInFull(Price);
         aSlot.ShowUI_Item(pageOptChange.optData);
     }
 

@@ -41,17 +41,8 @@ public sealed class SObj_Achievement : PageBase
         }
     }
 
-    public override void OnRecheck(RecheckEvent _recheckEvent)
-    {
-        if (_recheckEvent == RecheckEvent.Bt_Achievement_Takeit)
-        {
-            Bt_Event_Takeit();
-        }
-        else
-        {
-            LogUnhandled(_recheckEvent);
-        }
-    }
+    public override void OnRecheck(RecheckEvent _recheckEvent) =>
+        Answer(_recheckEvent, RecheckEvent.Bt_Achievement_Takeit, Bt_Event_Takeit);
 
     public void Bt_Event_Takeit()
     {

@@ -27,7 +27,7 @@ public sealed class Pop_Raid_Success : RaidExitPopup
         raidStage = RaidBundle.Get_RaidStageData();
         txtAbout.Value = TextId.RaidWon.Format(Theme.Gold.Paint(raidStage.squadAbout));
         imgCoin.SetImg_CoinKind(raidData.coinKind);
-        txtCoin.Value = FormattableString.Invariant($"x {raidData.coinCnt:0}");
+        txtCoin.Value = Figures.TimesInFull(raidData.coinCnt);
     }
 
     public void Bt_Event_Success() => ReturnToGame();

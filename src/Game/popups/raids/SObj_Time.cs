@@ -31,8 +31,8 @@ public sealed class SObj_Time : PageBase
         txtTime.Node.SetActive(goCount <= 0);
         txtGoCount.Node.SetActive(goCount > 0);
         txtGoCount.Value = TextId.GateTickets.Format(goCount);
-        txtCrystal.Value = "x " + MathJ.Get_CompressNumber_0(UserBundle.Get_CrystalCoin());
-        txtAncient.Value = "x " + MathJ.Get_CompressNumber_0(UserBundle.Get_AncientCoin());
+        txtCrystal.Value = Figures.Times(UserBundle.Get_CrystalCoin());
+        txtAncient.Value = Figures.Times(UserBundle.Get_AncientCoin());
         StopRoutines();
         Run(TickCo());
     }

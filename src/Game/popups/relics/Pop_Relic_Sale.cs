@@ -45,7 +45,7 @@ public sealed class Pop_Relic_Sale : NoticePopup
             return;
         }
 
-        UserBundle.Set_DevilCoin(UserBundle.Get_DevilCoin() + saleCost);
+        Wallet.Credit(CoinKind.devilCoin, saleCost);
         RelicBundle.Set_RelicHaveData(relicData.relicIdx, NotOwned);
         parantRelic.ApplyChange();
         pageMgr.Page_Close(popRelic.Node, isMask: false, isBtShow: true);

@@ -107,7 +107,7 @@ public sealed partial class SObj_Relic : PageBase
         btBuy.Node.SetActive(!isOwned);
         btLevelUp.Node.SetActive(isOwned);
         backLevelUp.SetActive(isOwned);
-        (isOwned ? btLevelUp : btBuy).Show("x " + MathJ.Get_CompressNumber_0(relicData.relicCost), CanPay);
+        (isOwned ? btLevelUp : btBuy).Show(Figures.Times(relicData.relicCost), CanPay);
         btMax.SetActive(relicData.IsMaxed());
         if (relicData.IsMaxed())
         {

@@ -47,8 +47,8 @@ public sealed class SObj_ArmyRank : PageBase
         imgRank.SetImg_ArmyRank(UserBundle.Get_ArmyRankConvert(armyRank));
         imgRank.SetColor(imgColor);
         txtRankName.Value = UserBundle.Get_ArmyRankName(armyRank);
-        txtRollBackCount.Value = RowKit.Plain((int)armyRank);
-        txtDps.Value = RowKit.Plain(UserBundle.Get_ArmyRankDPSPer(armyRank)) + "%";
+        txtRollBackCount.Value = Figures.Plain((int)armyRank);
+        txtDps.Value = Figures.Plain(UserBundle.Get_ArmyRankDPSPer(armyRank)) + "%";
         txtRankName.Color = txtRollBackCount.Color = txtDps.Color = txtColor;
         highlight.SetActive(armyRank == UserBundle.Get_ArmyRank(-1));
     }

@@ -7,7 +7,7 @@ public sealed class Pop_CoolTimeAll : NoticePopup
 
     [Prefab(PathJ.Page)]
     public static Node Template() => Dialog.Notice<Pop_CoolTimeAll>(
-        TextId.ShopSkillsReadyTitle, _ => Dialog.Icon("Check"), TextId.ShopSkillsReady.Text().WithLineBreaks());
+        TextId.ShopSkillsReadyTitle, _ => Dialog.Icon("Check"), TextId.ShopSkillsReady.Text());
 
     public override void OnOption() => SetUI_Init(spineAni = (option as OptionData)?.spineAni ?? spineAni);
 

@@ -20,17 +20,7 @@ public abstract class ShopRow : PageBase
         }
     }
 
-    public override void OnRecheck(RecheckEvent _recheckEvent)
-    {
-        if (_recheckEvent == Event)
-        {
-            Press();
-        }
-        else
-        {
-            LogUnhandled(_recheckEvent);
-        }
-    }
+    public override void OnRecheck(RecheckEvent _recheckEvent) => Answer(_recheckEvent, Event, Press);
 
     public virtual void SetUI_sObj() =>
         (txtName.Value, txtAbout.Value) = (shopData.title, shopData.about.WithLineBreaks());

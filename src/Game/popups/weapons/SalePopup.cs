@@ -44,7 +44,7 @@ public abstract class SalePopup : NoticePopup
 
     protected void Pay()
     {
-        UserBundle.Set_GoldCoin(UserBundle.Get_GoldCoin() + Price);
+        Wallet.Credit(CoinKind.goldCoin, Price);
         gUI_User.SetUI_Coin();
     }
 }

@@ -79,5 +79,26 @@ public class PageBase : Component
 
     protected void Close(bool isMask = true, bool isBtShow = false) => pageMgr.Page_Close(Node, isMask, isBtShow);
 
+    /// <summary>Leaves a page that the HUD opened: the mask goes and the guidance arrows come back.</summary>
+    protected void CloseToBattle()
+    {
+        Close(isMask: false, isBtShow: true);
+        pageMgr.ReleaseArrows();
+        PlayButton();
+    }
+
+    /// <summary>The whole of <see cref="OnRecheck"/> for a screen that knows one event.</summary>
+    protected void Answer(RecheckEvent sent, RecheckEvent known, Action handler)
+    {
+        if (sent == known)
+        {
+            handler();
+        }
+        else
+        {
+            LogUnhandled(sent);
+        }
+    }
+
     protected void LogUnhandled(RecheckEvent recheckEvent) => Log.Error($"{Node.Name} 의 {recheckEvent} 이벤트를 넣어주삼");
 }

@@ -29,5 +29,5 @@ public static class BannerKit
             .Height(56).Hug();
 
     /// <summary>Centres a pill and keeps it within the screen.</summary>
-    public static Node Across(Node pill) => Kit.Row(pill).Sized(Canvas.Width - (2 * Theme.Margin), 56);
+    public static Node Across(Node pill) => Kit.Row(pill).Sized(Theme.PageWidth, 56);
 }

@@ -4,9 +4,10 @@ namespace Tapward.Shell.Overlays;
 public abstract class Fade(float from) : SelfClosing
 {
     public const float add = 0.04f;
+    public const float Seconds = 1;
 
     private const int Steps = 25;
-    private const float StepSeconds = 0.04f;
+    private const float StepSeconds = Seconds / Steps;
     private const float HoldSeconds = 1;
 
     public Image mask = null!;

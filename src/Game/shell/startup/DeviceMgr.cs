@@ -22,7 +22,7 @@ public sealed class DeviceMgr : Component
     {
         if (UserBundle.Get_IsReConnect())
         {
-            UserBundle.Set_GoldCoin(UserBundle.Get_GoldCoin() + UserBundle.Get_ReConnectCoin());
+            Wallet.Credit(CoinKind.goldCoin, UserBundle.Get_ReConnectCoin());
             UserBundle.Set_IsReConnect(false);
             GameDataManager.instance.SaveAll();
         }

@@ -121,7 +121,7 @@ public sealed class LoadMgr : Component
 
             // Paying saves, which ends the time away.
             DeviceMgr.PayOfflineReward();
-            UserBundle.Set_CrystalCoin(UserBundle.Get_CrystalCoin() + crystals);
+            Wallet.Credit(CoinKind.crystalCoin, crystals);
         }
     }
 

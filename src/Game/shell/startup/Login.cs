@@ -5,8 +5,6 @@ public sealed partial class Login : PageBase
 {
     public const string ver = "ver 1.0.7 (175)";
 
-    private const float FadeSeconds = 1;
-
     public Node uiTitle = null!;
     public Text txtVer = null!;
     public bool isClick_GameStart;
@@ -27,7 +25,7 @@ public sealed partial class Login : PageBase
         Prefs.SetInt(BundleInit.FirstLaunchKey, 1);
         UserBundle.Set_GameStartTime();
         pageMgr.PageOpen<Game_Fade_Start>();
-        After(FadeSeconds, IntroBundle.Get_isShow() ? canMgr.Goto_InGame : canMgr.Goto_Intro);
+        After(Fade.Seconds, IntroBundle.Get_isShow() ? canMgr.Goto_InGame : canMgr.Goto_Intro);
         loadMgr.fireMgr.SetFirebase_Login();
         NaverBundle.Set_IsLogin(true);
         loadMgr.netMgr.NetServer_HeroRankList(HeroRankWeekType.Last);

@@ -4,7 +4,6 @@ namespace Tapward.Shell.Widgets;
 public static partial class Kit
 {
     private const float PopupWidth = 620;
-    private const float PageWidth = Canvas.Width - (2 * Theme.Margin);
     private const float PageHeight = 1080;
     private const float HeaderHeight = 80;
 
@@ -22,7 +21,7 @@ public static partial class Kit
             title,
             page => Column(body(page)).Gap(12).Pad(Theme.Margin).Aligned(Anchor.Top).Grow(),
             leave,
-            PageWidth,
+            Theme.PageWidth,
             height);
 
     /// <summary>A full-screen page or overlay without a frame; its children are pinned, filling or centred.</summary>

@@ -60,6 +60,11 @@ public static partial class Kit
     /// <summary>A soft light to put behind a prize.</summary>
     public static Node Glow(Color color, float size) => Picture("Ui/Glow").Sized(size).Tinted(color);
 
+    /// <summary>The title of a ceremony, on a ribbon.</summary>
+    public static Node Ribbon(Words words, float width, out Text title) =>
+        Stack(Picture("Ui/Ribbon").Fill(), Label(words, Theme.Title).Fill(new Insets(84, 4, 84, 20)).As(out title))
+            .Sized(width, 88);
+
     /// <summary>The red mark on a corner that says "something new here". It starts hidden.</summary>
     public static Node Badge() => Picture("Ui/Badge").Named("Badge").Pin(Anchor.TopRight, -4, -6).Hidden();
 

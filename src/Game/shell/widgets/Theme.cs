@@ -11,6 +11,7 @@ public static class Theme
 
     public const float Gap = 8;
     public const float Margin = 18;
+    public const float PageWidth = Canvas.Width - (2 * Margin);
     public const float ButtonHeight = 72;
     public const float SmallestTarget = 56;
     public const float ListRowHeight = 112;

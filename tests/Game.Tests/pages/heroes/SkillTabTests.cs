@@ -99,7 +99,7 @@ public sealed class SkillTabTests
     }
 
     [Fact]
-    public void Percentages_show_no_rounding_noise() => Assert.Equal("7%", RowKit.Describe("{0}%", 0.07 * 100));
+    public void Percentages_show_no_rounding_noise() => Assert.Equal("7%", Figures.Describe("{0}%", 0.07 * 100));
 
     [Theory]
     [InlineData("Page_ReConnect/Bt_Event_GetReconnectCoin")]

@@ -54,7 +54,7 @@ public sealed partial class AdmobMgr
 
     public void VideoGift_ShopGoldCoin()
     {
-        UserBundle.Set_GoldCoin(UserBundle.Get_GoldCoin() + (InfoJ.Get_WaveCoin() * ShopGoldWaves));
+        Wallet.Credit(CoinKind.goldCoin, InfoJ.Get_WaveCoin() * ShopGoldWaves);
         gUI_User?.SetUI_Coin();
         tMgr.SetFiveRocks_Advertisement_ShopFreeGold();
         fMgr.SetFirebase_Advertisement_ShopFreeGold();

@@ -6,17 +6,8 @@ public sealed class Bt_CharacterBook : PageBase
     public static Node Template() => Kit.Part<Bt_CharacterBook>(row => Kit.Column(
         Kit.Button("Book", TextId.BookTitle, null).Sends(row, RecheckEvent.Bt_Hero_CharaterBook).Width(300)));
 
-    public override void OnRecheck(RecheckEvent _recheckEvent)
-    {
-        if (_recheckEvent == RecheckEvent.Bt_Hero_CharaterBook)
-        {
-            Bt_Event_CharaterBook();
-        }
-        else
-        {
-            LogUnhandled(_recheckEvent);
-        }
-    }
+    public override void OnRecheck(RecheckEvent _recheckEvent) =>
+        Answer(_recheckEvent, RecheckEvent.Bt_Hero_CharaterBook, Bt_Event_CharaterBook);
 
     public void Bt_Event_CharaterBook()
     {

@@ -11,6 +11,6 @@ public sealed class PageHeroArea_Levelup : Component
     public void ShowUI_Button(bool isShown, double cost, double gain)
     {
         bt_Levelup.OfferForGold(isShown, cost);
-        txt_lvupPlue.Value = RowKit.Plus(gain);
+        txt_lvupPlue.Value = Figures.Plus(gain);
     }
 }

@@ -101,7 +101,7 @@ public sealed partial class SObj_Hero : LevelRow
             imgFaceMask.SetImg_HeroMask((HeroType)heroData.heroIdx);
         }
 
-        txtLv.Value = RowKit.Plain(heroData.lv);
+        txtLv.Value = Figures.Plain(heroData.lv);
         imgOutLine.Color = Define.Get_HeroColor(heroData.lv, heroSkillData.WakeupLevel());
     }
 
@@ -115,7 +115,7 @@ public sealed partial class SObj_Hero : LevelRow
     public void SetUI_Button()
     {
         sExtra.SetUI_Extra(lvCostAry, lvMaskAry, heroData.lv, HeroBundle.Define_LimitMaxLv);
-        sExtra.SetUI_Value1(RowKit.Plus(heroDps_Plue));
+        sExtra.SetUI_Value1(Figures.Plus(heroDps_Plue));
         ShowUI_Button();
     }
 

@@ -1,4 +1,4 @@
-using static Tapward.Popups.Heroes.RowKit;
+using static Tapward.Shell.Widgets.RowKit;
 
 namespace Tapward.Popups.Heroes;
 
@@ -54,26 +54,17 @@ public sealed class SObj_Hero_Info : GoldRow
         }
     }
 
-    public override void OnRecheck(RecheckEvent _recheckEvent)
-    {
-        if (_recheckEvent == RecheckEvent.Bt_Info_SkillLevelUp)
-        {
-            Bt_Event_SkillLevelUp();
-        }
-        else
-        {
-            LogUnhandled(_recheckEvent);
-        }
-    }
+    public override void OnRecheck(RecheckEvent _recheckEvent) =>
+        Answer(_recheckEvent, RecheckEvent.Bt_Info_SkillLevelUp, Bt_Event_SkillLevelUp);
 
     public void Set_sObj()
     {
         imgIcon.SetImg_SkillType(heroSkillData.skillType[skillNum]);
         SetUI_SkillMask();
         txtName.Value = heroSkillData.skillName[skillNum];
-        txtAbout.Value = Describe(heroSkillData.skillAbout[skillNum], heroSkillData.skillPer[skillNum] * 100);
+        txtAbout.Value = Figures.Describe(heroSkillData.skillAbout[skillNum], heroSkillData.skillPer[skillNum] * 100);
         (txtCost.Value, txtCost.Color) = (MathJ.Get_CompressNumber_0(Cost), Theme.Quiet);
-        txtNeedLv.Value = Plain(nextLvLimit);
+        txtNeedLv.Value = Figures.Plain(nextLvLimit);
     }
 
     public void SetUI_SkillMask()

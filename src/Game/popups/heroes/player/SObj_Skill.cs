@@ -110,7 +110,7 @@ public sealed partial class SObj_Skill : GoldRow
             case UserSkill_Type.HackSlash or UserSkill_Type.BladeSong: return "+ 10 %";
             case UserSkill_Type.CrazyMode: return "+ 10 " + TextId.SkillSeconds.Text();
             default:
-                Log.Error($"Error {userSkillData.skillType} / {RowKit.Plain(value)}");
+                Log.Error($"Error {userSkillData.skillType} / {Figures.Plain(value)}");
                 return "+ 100 %";
         }
     }
@@ -139,10 +139,10 @@ public sealed partial class SObj_Skill : GoldRow
     private string? Description()
     {
         var (about, value) = (userSkillData.skillAbout, userSkillData.resultValue);
-        string Timed() => RowKit.Describe(about, userSkillData.usingTime, value * 100, value * 100);
+        string Timed() => Figures.Describe(about, userSkillData.usingTime, value * 100, value * 100);
         return (userSkillData.skillType, IsLearned: userSkillData.userSkillLv > 0) switch
         {
-            (UserSkill_Type.ThunderHit, _) or (UserSkill_Type.CrazyMode, true) => RowKit.Describe(about, value),
+            (UserSkill_Type.ThunderHit, _) or (UserSkill_Type.CrazyMode, true) => Figures.Describe(about, value),
             ( >= UserSkill_Type.FightingShout and <= UserSkill_Type.BladeSong, true) => Timed(),
             (UserSkill_Type.FightingShout, _) => TextId.SkillTeaserShout.Text(),
             (UserSkill_Type.GoldKing, _) => TextId.SkillTeaserGold.Text(),
@@ -164,7 +164,7 @@ public sealed partial class SObj_Skill : GoldRow
             buttons[(int)kind].SetTone(CanBuy ? Tone.Buy : Tone.Unavailable);
         }
 
-        txtFirst_NeedLevel.Value = txtLimit_NeedLevel.Value = RowKit.Plain(userSkillData.resultLimitLevel);
+        txtFirst_NeedLevel.Value = txtLimit_NeedLevel.Value = Figures.Plain(userSkillData.resultLimitLevel);
         txtLevel_Plus.Value = txtLimit_Plus.Value =
             Get_Plus_String(userSkillData.userSkillLv, userSkillData.resultValue);
         txtLevel_Plus.Node.SetActive(kind == ButtonKind.Level);

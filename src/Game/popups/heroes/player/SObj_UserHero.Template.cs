@@ -1,4 +1,4 @@
-using static Tapward.Popups.Heroes.RowKit;
+using static Tapward.Shell.Widgets.RowKit;
 
 namespace Tapward.Popups.Heroes;
 

@@ -50,7 +50,7 @@ public sealed partial class SObj_UserHero : LevelRow
         imgRank.SetImg_ArmyRank(UserBundle.Get_ArmyRankConvert(rank));
         txt_About.Value = kuroData.charAbout;
         txt_Damage.Value = MathJ.Get_CompressNumber_0(HeroBundle.Get_TouchDamage());
-        txt_Lv.Value = RowKit.Plain(kuroData.lv);
+        txt_Lv.Value = Figures.Plain(kuroData.lv);
         txt_Plus.Value = strPlus;
         SetUI_Button();
     }

@@ -1,4 +1,4 @@
-namespace Tapward.Popups.Spending;
+namespace Tapward.Popups.General;
 
 /// <summary>The templates of notices, questions and purchases: a picture, a text, any extras, the buttons.</summary>
 public static class Dialog

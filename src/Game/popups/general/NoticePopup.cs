@@ -1,4 +1,4 @@
-namespace Tapward.Popups.Spending;
+namespace Tapward.Popups.General;
 
 /// <summary>A popup of a title, a picture and a text; <see cref="Dialog"/> builds it.</summary>
 public class NoticePopup : PageBase

@@ -1,4 +1,4 @@
-namespace Tapward.Popups.Spending;
+namespace Tapward.Model;
 
 /// <summary>The player's balances by currency. Paying crystals or ancient coins saves at once.</summary>
 public static class Wallet

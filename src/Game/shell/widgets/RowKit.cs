@@ -1,8 +1,6 @@
-using System.Globalization;
+namespace Tapward.Shell.Widgets;
 
-namespace Tapward.Popups.Heroes;
-
-/// <summary>The pieces that the rows of the skill and crew lists share.</summary>
+/// <summary>The pieces that give every list row the same look.</summary>
 public static class RowKit
 {
     public const float FaceSize = 92;
@@ -74,14 +72,4 @@ public static class RowKit
 
     /// <summary>Keeps a list's last row off the tab bar.</summary>
     public static Node Dummy() => new Node("Dummy").Height(4);
-
-    public static string Plain(double number) => FormattableString.Invariant($"{number}");
-
-    public static string Plus(double gain) => "+ " + MathJ.Get_CompressNumber_0(gain);
-
-    /// <summary>Fills a table's description with figures of at most 15 digits, so that 0.07 * 100 reads 7.</summary>
-    public static string Describe(string format, params double[] figures) => string.Format(
-        CultureInfo.InvariantCulture,
-        format.WithLineBreaks(),
-        [.. figures.Select(figure => (object)(decimal)figure)]);
 }
