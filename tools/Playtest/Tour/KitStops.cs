@@ -50,6 +50,6 @@ public static class KitStops
             Kit.Label($"Lv. {index}", Theme.Small, Theme.Crystal, Anchor.Left)),
         Kit.PriceButton(TextId.Yes, CoinKind.goldCoin).Width(190)
             .Set<PriceTag>(tag => tag.Show(612 * Math.Pow(9, index), index < 2))
-            .With(Kit.Cover(TextId.No).Set(cover => cover.SetActive(index == 3))),
+            .With(Kit.Cover(TextId.RowMax).Set(cover => cover.SetActive(index == 3))),
     ]);
 }
