@@ -20,7 +20,7 @@ public sealed class Area_HeroType : IconArea
         if (!isFixed)
         {
             SetImg_Hero(hero);
-            Tint(new Color(0.58f, 0.56f, 0.66f));
+            Tint(new Color(0.3f, 0.3f, 0.3f));
         }
     }
 }
