@@ -37,8 +37,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         Texture2D? texture, Vector4 source, Point2 corner, Point2 across, Point2 down, Engine.Drawing.Color tint,
         float flash, Rectangle clip)
     {
-        Point2 min = corner + Point2.Min(across, default) + Point2.Min(down, default);
-        Point2 max = corner + Point2.Max(across, default) + Point2.Max(down, default);
+        var min = corner + Point2.Min(across, default) + Point2.Min(down, default);
+        var max = corner + Point2.Max(across, default) + Point2.Max(down, default);
         min = Point2.Max(min, new Point2(clip.Left, clip.Top));
         max = Point2.Min(max, new Point2(clip.Right, clip.Bottom));
         if (!(min.X < max.X && min.Y < max.Y))

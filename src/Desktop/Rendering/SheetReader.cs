@@ -26,7 +26,7 @@ public static class SheetReader
         }
 
         int width = BinaryPrimitives.ReadInt32BigEndian(header), channels = header[9] == TrueColour ? 3 : 4;
-        int height = BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4));
+        var height = BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4));
         var picture = new Bitmap(((width - 1) >> halvings) + 1, ((height - 1) >> halvings) + 1);
         var band = new Bitmap(width, BandHeight);
         var row = new byte[1 + width * channels];

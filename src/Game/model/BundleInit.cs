@@ -15,13 +15,13 @@ public static class BundleInit
         GameDataManager.instance.LoadAll();
 
         // The file decides whether this is a new game, so that lost preferences cannot wipe a save.
-        bool hasSave = Saved.IsLoaded;
+        var hasSave = Saved.IsLoaded;
         if (!hasSave)
         {
             WriteNewGame();
         }
 
-        bool hasPlayed = Prefs.GetInt(FirstLaunchKey) > 0;
+        var hasPlayed = Prefs.GetInt(FirstLaunchKey) > 0;
         UserBundle.Set_IsReConnect(hasSave && hasPlayed);
         Run(isIntroSeen: hasPlayed);
         if (UserBundle.Get_IsReConnect())

@@ -26,7 +26,7 @@ internal static class BundleTools
     /// <summary>Puts the record in place of the first one with its key, or appends it, and saves.</summary>
     public static void SaveRecord<T>(List<T> records, T record, Func<T, int> key)
     {
-        int position = records.FindIndex(other => key(other) == key(record));
+        var position = records.FindIndex(other => key(other) == key(record));
         if (position < 0)
         {
             records.Add(record);
@@ -47,7 +47,7 @@ internal static class BundleTools
     public static (int Start, int End)? FindRun<T>(List<T> items, Predicate<T> matches, Func<T, bool> isPast)
     {
         List<T> before = [.. items.TakeWhile(item => !isPast(item))];
-        int start = before.FindIndex(matches);
+        var start = before.FindIndex(matches);
         return start < 0 ? null : (start, before.FindLastIndex(matches));
     }
 }

@@ -99,7 +99,10 @@ public sealed partial class TableMgr : Singleton<TableMgr>
     public void LoadBinaryTable()
     {
         if (m_isLoad)
+        {
             return;
+        }
+
         m_isLoad = true;
 
         heroBaseTable = new(HeroBase_PATH);

@@ -1,8 +1,6 @@
 using System.Text.Json;
 using SkiaSharp;
 using Tapward.Bake.Art;
-using Tapward.Engine.Animation;
-using Tapward.Engine.Drawing;
 
 namespace Tapward.Bake.Tests.Art;
 
@@ -112,7 +110,10 @@ public sealed class ArtStepTests : IDisposable
     public void Only_changed_or_lost_sheets_are_drawn_again_and_stale_ones_go()
     {
         foreach (var name in new[] { "kept", "changed", "lost", "removed" })
+        {
             Write($"{name}.sprites.csv", Header + $"{name},0 0 10 4,tile,c=#ff0000,");
+        }
+
         var before = Bake();
         var longAgo = new DateTime(2001, 1, 1);
         File.SetLastWriteTime(SheetOf(before["kept"]), longAgo);

@@ -15,7 +15,10 @@ public sealed class TableBakerTests : IDisposable
     {
         Directory.CreateDirectory(Source("Language"));
         foreach (var slot in TableSlot.All)
+        {
             File.WriteAllText(Source(slot.Name + ".csv"), "idx\n");
+        }
+
         File.WriteAllText(Source("Language/a.csv"), Texts + "5,Five,오,five\n");
     }
 
@@ -51,9 +54,13 @@ public sealed class TableBakerTests : IDisposable
     {
         var file = Source(table + ".csv");
         if (text is null)
+        {
             File.Delete(file);
+        }
         else
+        {
             File.WriteAllText(file, text);
+        }
 
         var error = Assert.Throws<SourceException>(Bake);
 

@@ -81,9 +81,9 @@ public sealed class IconTests : IDisposable
     {
         const int bytesPerPixel = 4;
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        for (int y = (int)area.Y; y < area.Y + area.Height; y++)
+        for (var y = (int)area.Y; y < area.Y + area.Height; y++)
         {
-            int start = (y * sheet.Width + (int)area.X) * bytesPerPixel;
+            var start = (y * sheet.Width + (int)area.X) * bytesPerPixel;
             hash.AppendData(sheet.Data, start, (int)area.Width * bytesPerPixel);
         }
 

@@ -49,7 +49,7 @@ public sealed class ClockTests : ModelTest
     public void A_clock_set_back_takes_no_play_time_away()
     {
         UserBundle.Set_GameStartTime();
-        foreach (int minutes in new[] { 10, -60, 5 })
+        foreach (var minutes in new[] { 10, -60, 5 })
         {
             Box.Clock.AdjustTime(Box.Clock.GetUtcNow().AddMinutes(minutes));
             UserBundle.Add_PlayTime();

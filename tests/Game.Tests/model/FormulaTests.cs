@@ -29,9 +29,9 @@ public sealed class FormulaTests : ModelTest
     public void The_closed_forms_agree_with_counting_at_every_level_and_fight()
     {
         double multiplier = 1, wakeup = 0, stage = 0, saleCost = 0;
-        for (int n = 1; n <= 9999; n++)
+        for (var n = 1; n <= 9999; n++)
         {
-            int passed = n - 1;
+            var passed = n - 1;
             multiplier *= passed == 0 ? 1 : passed % 1000 == 0 ? 4 : passed % 50 == 0 ? 2 : 1;
             wakeup += passed % 1000 == 0 ? 1000 : 0;
             stage += passed % 5 == 0 ? 1 : 0;
@@ -58,9 +58,9 @@ public sealed class FormulaTests : ModelTest
     public void A_fight_and_an_enemy_a_third_of_its_size(int fight, double fightHp, double enemyHp, double gold)
     {
         StageBundle.Set_StageData(fight);
-        StageData squad = StageBundle.Get_StageData();
+        var squad = StageBundle.Get_StageData();
         squad.enemySize = [1, 2, 0];
-        EnemyData enemy = EnemyBundle.GetData(fight, squad, 1, 1)!;
+        var enemy = EnemyBundle.GetData(fight, squad, 1, 1)!;
 
         Assert.Equal(fight > 2500 ? fight - 2500 : fight, squad.dungeonIdx);
         AssertClose(fightHp, squad.dungeonHp);
@@ -95,7 +95,7 @@ public sealed class FormulaTests : ModelTest
         Balance.OwnRelicWorth(RelicType.AddTapDamage, 0.25);
         Balance.OwnRelicWorth(RelicType.AddTapCritical, 0.5);
         Balance.OwnRelicWorth(RelicType.AddCritical, 0.03);
-        WeaponData sword = Wear(Sword);
+        var sword = Wear(Sword);
         sword.abilityKind = [.. new[] { 0, 0, 1, 2, 3 }.Cast<AbilityKind>()];
         sword.abilityValue = [50, 30, 40, 5, 150];
         WeaponWearBundle.Set_Weapon();
@@ -137,7 +137,7 @@ public sealed class FormulaTests : ModelTest
     [Fact]
     public void Crew_skills_open_again_a_thousand_levels_later()
     {
-        HeroSkillData skills = HeroSkillHaveBundle.Get_HeroSkillHaveData(1);
+        var skills = HeroSkillHaveBundle.Get_HeroSkillHaveData(1);
         double[] prices = [75, 2526, 127538, 325316225, 829800292548, 2116612922866750];
         Assert.All(prices.Zip(skills.skillCost), price => AssertClose(price.First, price.Second));
 
@@ -152,7 +152,7 @@ public sealed class FormulaTests : ModelTest
     [Fact]
     public void Active_skills_stop_below_their_bound_and_relics_shift_their_cool_down()
     {
-        UserSkillData skill = Learn(UserSkill_Type.CrazyMode, value: 2, level: 5);
+        var skill = Learn(UserSkill_Type.CrazyMode, value: 2, level: 5);
         UserSkillHaveBundle.Set_UserSkillHaveData(skill, skill.levelMax);
         Assert.Equal((30, skill.limitCost[5]), (skill.resultValue, skill.resultLimitCost));
 
@@ -170,7 +170,7 @@ public sealed class FormulaTests : ModelTest
         RelicBundle.Set_RelicHaveData(0, 3);
         RelicBundle.Set_Function();
 
-        List<RelicData> relics = RelicBundle.Get_RelicHaveData().relic;
+        var relics = RelicBundle.Get_RelicHaveData().relic;
         Assert.Equal((6, 3, 1.75f), (relics[0].relicCost, relics[1].relicCost, Time.Scale));
     }
 
@@ -181,7 +181,7 @@ public sealed class FormulaTests : ModelTest
     [InlineData(9000, ArmyRank.Generalissimo, 5000, ArmyRank.Count)]
     public void Ranks(int rollbacks, ArmyRank rank, double percent, ArmyRank next)
     {
-        ArmyRank_UseFor position = UserBundle.Get_ArmyRankConvert(rank);
+        var position = UserBundle.Get_ArmyRankConvert(rank);
 
         Assert.Equal(rank, UserBundle.Get_ArmyRank(rollbacks));
         Assert.Equal((percent, next), (UserBundle.Get_ArmyRankDPSPer(rank), UserBundle.Get_NextRank(rank)));
@@ -193,7 +193,7 @@ public sealed class FormulaTests : ModelTest
 
     private static UserSkillData Learn(UserSkill_Type type, double value, double level)
     {
-        UserSkillData skill = UserSkillHaveBundle.Get_UserSkillHaveData((int)type);
+        var skill = UserSkillHaveBundle.Get_UserSkillHaveData((int)type);
         skill.skillValue = value;
         UserSkillHaveBundle.Set_UserSkillHaveData(skill, level);
         return skill;
@@ -201,7 +201,7 @@ public sealed class FormulaTests : ModelTest
 
     private static void Teach(int hero, int slot, HeroSkillType type, double strength, double level)
     {
-        HeroSkillData skills = HeroSkillHaveBundle.Get_HeroSkillHaveData(hero);
+        var skills = HeroSkillHaveBundle.Get_HeroSkillHaveData(hero);
         (skills.skillType[slot], skills.skillPer[slot]) = (type, strength);
         HeroSkillHaveBundle.Set_HeroSkillHaveData(hero, 0, level, slot);
     }

@@ -20,11 +20,11 @@ public sealed class JourneyTests : ModelTest
         UserSkillHaveBundle.Set_UserSkillHaveData(UserSkillHaveBundle.Get_UserSkillHaveData(1), 2);
         UserSkillHaveBundle.Set_LimitTime(UserSkill_Type.FightingShout);
         BlessBundle.Add_Bless(1);
-        WeaponData sword = Wear(Sword);
+        var sword = Wear(Sword);
         WeaponBaseBundle.Grant_WeaponData(WeaponBaseBundle.GetRan_weaponIdx_HighItem());
         GameDriver.OwnRelic(RelicType.AddCrewDamage, 3);
 
-        QuestData quest = QuestBundle.Get_CurrentQuest();
+        var quest = QuestBundle.Get_CurrentQuest();
         InfoJ.Set_WaveCoin(7);
         Assert.False(QuestBundle.Claim());
         Assert.False(QuestBundle.Add_QuestCount(QuestType.None));
@@ -51,7 +51,7 @@ public sealed class JourneyTests : ModelTest
         Assert.Equal((65, 65), (UserBundle.Get_DevilCoin(), UserBundle.Get_OldRollCost()));
         Assert.Equal((1, 0, 0), (UserBundle.Get_DungeonIdx(), UserBundle.Get_GoldCoin(), UserBundle.Get_GiftGold()));
         Assert.Equal((ArmyRank.Soldier, false), (UserBundle.Get_ArmyRank(-1), UserBundle.Get_IsRollbackComplete()));
-        HeroData own = Assert.Single(HeroHireBundle.Get_HeroHireData().hero);
+        var own = Assert.Single(HeroHireBundle.Get_HeroHireData().hero);
         Assert.Equal((1, sword.prefabName), (own.lv, own.weaponR));
         Assert.Equal(0, HeroSkillHaveBundle.Get_HeroSkillHaveData(1).skillLv[0]);
         Assert.Equal(-1, UserSkillHaveBundle.Get_UserSkillHaveData(1).userSkillLv);
@@ -104,7 +104,7 @@ public sealed class JourneyTests : ModelTest
             UserBundle.Lower_DungeonIdx();
         }
 
-        for (int launch = 0; launch < 3; launch++)
+        for (var launch = 0; launch < 3; launch++)
         {
             Assert.Equal(resumesAt, UserBundle.Get_DungeonIdx());
             Assert.Equal($"{resumesAt + 1}", UserBundle.GetUserData().GetData()["dungeon"]);
@@ -118,7 +118,7 @@ public sealed class JourneyTests : ModelTest
     {
         PlayFight(30);
         AchieveBundle.Add_AchieveDataCnt(AchieveType.Tap, 3);
-        string cloud = SaveJson.Write(UserBundle.GetUserData().GetData());
+        var cloud = SaveJson.Write(UserBundle.GetUserData().GetData());
         BundleInit.Reset();
 
         UserBundle.GetUserData().CreateNetConnect(SaveJson.Parse(cloud));
@@ -147,7 +147,7 @@ public sealed class JourneyTests : ModelTest
     [Fact]
     public void A_chain_gives_nine_points_and_then_stays_finished()
     {
-        for (int tier = 1; tier <= 10; tier++)
+        for (var tier = 1; tier <= 10; tier++)
         {
             Assert.False(AchieveBundle.Claim(AchieveType.BossClear));
             AchieveBundle.Set_AchieveDataCnt(AchieveType.BossClear, int.MaxValue);
@@ -156,16 +156,16 @@ public sealed class JourneyTests : ModelTest
         }
 
         Restart();
-        AchieveData chain = AchieveBundle.Get_AchieveData(AchieveType.BossClear);
+        var chain = AchieveBundle.Get_AchieveData(AchieveType.BossClear);
         Assert.Equal((17, true, 9), (chain.idx, chain.isGet, AchieveBundle.Get_AchievePoint()));
     }
 
     [Fact]
     public void Tutorials_are_seen_once_but_the_story_is_told_again_after_a_rollback()
     {
-        (int first, int last) = TutorialBundle.Find_Range(TutorialType.FirstHire)!.Value;
+        (var first, var last) = TutorialBundle.Find_Range(TutorialType.FirstHire)!.Value;
         TutorialBundle.Set_TutorialData(first, last, TutorialType.FirstHire);
-        ScenarioData line = ScenarioBundle.Get_ScenarioData()[^1];
+        var line = ScenarioBundle.Get_ScenarioData()[^1];
         (first, last) = ScenarioBundle.Find_Range(line.doungenIdx, line.type)!.Value;
         ScenarioBundle.Set_ScenarioData(first, last, true);
         Assert.False(TutorialBundle.isFindTutorial(TutorialType.FirstHire));
@@ -186,7 +186,7 @@ public sealed class JourneyTests : ModelTest
     public async Task Damaged_numbers_in_a_save_do_not_hang_the_game(double damaged)
     {
         Hire(1);
-        UserSaveData saved = UserBundle.GetUserData();
+        var saved = UserBundle.GetUserData();
         saved.dungeonIdx = saved._heroHireSaveData[1].heroLv = saved._heroSkillSaveData[0].skillLv[0] = damaged;
         Save();
 
@@ -222,7 +222,7 @@ public sealed class JourneyTests : ModelTest
 
     private void AssertSurvivesRestart(TimeSpan away = default)
     {
-        string before = Snapshot();
+        var before = Snapshot();
         Restart(away);
         Assert.Equal(before, Snapshot());
     }

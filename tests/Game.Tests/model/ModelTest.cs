@@ -39,7 +39,7 @@ public abstract class ModelTest : IDisposable
 
     protected static HeroData Hire(int heroIdx, double level = 1)
     {
-        HeroData hero = HeroBundle.Create_HeroData(heroIdx);
+        var hero = HeroBundle.Create_HeroData(heroIdx);
         HeroHireBundle.Add_HeroHireData(hero);
         HeroHireBundle.Set_HeroHireData(hero, level);
         return hero;
@@ -47,7 +47,7 @@ public abstract class ModelTest : IDisposable
 
     protected static WeaponData Wear(int weaponIdx, bool isRingLeft = true)
     {
-        WeaponData weapon = WeaponBaseBundle.Grant_WeaponData(weaponIdx)!;
+        var weapon = WeaponBaseBundle.Grant_WeaponData(weaponIdx)!;
         Assert.True(WeaponBaseBundle.Del_HaveData_Add_WearData(weapon, isRingLeft));
         WeaponWearBundle.Set_Weapon();
         return weapon;

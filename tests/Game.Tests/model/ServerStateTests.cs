@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using static Tapward.Core.OptionBase;
 
 namespace Tapward.Tests.Model;
 
@@ -12,7 +11,7 @@ public sealed class ServerStateTests : ModelTest
         BundleInit.Rollback();
         Reply(isSeason: true);
         WeekRankBundle.Init_AttackTime();
-        long start = Box.Clock.GetUtcNow().ToUnixTimeSeconds();
+        var start = Box.Clock.GetUtcNow().ToUnixTimeSeconds();
         PlayFight(40);
 
         Restart(TimeSpan.FromMinutes(5));
@@ -31,7 +30,7 @@ public sealed class ServerStateTests : ModelTest
     public void Each_rollback_opens_one_time_attack()
     {
         Reply(isSeason: true);
-        for (int run = 0; run < 2; run++)
+        for (var run = 0; run < 2; run++)
         {
             WeekRankBundle.Init_AttackTime();
             Assert.False(WeekRankBundle.Get_IsAttackTime());
@@ -61,7 +60,7 @@ public sealed class ServerStateTests : ModelTest
             ],
         });
 
-        List<WeekGiftData> bands = WeekRankBundle.Get_giftWeekList();
+        var bands = WeekRankBundle.Get_giftWeekList();
         Assert.Equal([(0, "1"), (1, "2~10")], bands.Select(band => (band.giftIdx, band.range)));
         Assert.Equal([CoinKind.crystalCoin, CoinKind.None, CoinKind.None], bands[0].coinKind);
         Assert.Equal((500, 20), (bands[0].coinCnt[0], bands[1].coinCnt[0]));
@@ -70,10 +69,10 @@ public sealed class ServerStateTests : ModelTest
     [Fact]
     public void Mail_keeps_for_three_days_and_a_missing_list_gives_the_placeholder()
     {
-        long sent = Box.Clock.GetUtcNow().AddHours(-73).ToUnixTimeSeconds();
+        var sent = Box.Clock.GetUtcNow().AddHours(-73).ToUnixTimeSeconds();
         MessageBundle.Init_MessageData(RecordJson.Read<MessageInfo>(
             $$"""{"msg_list":[{"id":7,"item_code":9,"amount":2,"dt_reg":{{sent}},"unknown":1}]}""")!);
-        MessageData mail = MessageBundle.Get_MessageData(7);
+        var mail = MessageBundle.Get_MessageData(7);
         Assert.Equal((CoinKind.ancientCoin, TimeSpan.FromHours(-1)), (mail.coinKind, mail.dt_expireDateTime));
 
         MessageBundle.Init_MessageData(RecordJson.Read<MessageInfo>("""{"msg_list":null}""")!);
@@ -83,7 +82,7 @@ public sealed class ServerStateTests : ModelTest
     [Fact]
     public void Reply_records_read_dates_and_numbers_from_text()
     {
-        UserData user = RecordJson.Read<UserData>(
+        var user = RecordJson.Read<UserData>(
             """{"create_date":"2027-01-02 03:04:05","datas":[{"key":"a","value":"12"},{"key":"a","value":"1x"}]}""")!;
 
         Assert.Equal(new DateTime(2027, 1, 2, 3, 4, 5), user.create_date);
@@ -105,7 +104,7 @@ public sealed class ServerStateTests : ModelTest
     [Fact]
     public void Push_gifts_take_only_finite_positive_crystals()
     {
-        foreach (string value in new[] { "100", "-5", "NaN", "Infinity", "1e999", "many", "", "20" })
+        foreach (var value in new[] { "100", "-5", "NaN", "Infinity", "1e999", "many", "", "20" })
         {
             UserBundle.Set_FireGift("crystalCoin", value);
         }

@@ -8,12 +8,12 @@ public sealed class WeaponTests : ModelTest
     [Fact]
     public void A_full_bag_loses_no_weapon()
     {
-        WeaponData worn = Wear(Sword);
+        var worn = Wear(Sword);
         while (WeaponBaseBundle.Grant_WeaponData(Sword + 1) is not null)
         {
         }
 
-        WeaponData extra = WeaponBaseBundle.Create_WeaponData(Sword + 2);
+        var extra = WeaponBaseBundle.Create_WeaponData(Sword + 2);
         Assert.False(WeaponBaseBundle.Add_HaveData_Del_WearData(worn));
         Assert.False(WeaponHaveBundle.Add_WeaponHaveData(extra));
         Assert.False(WeaponWearBundle.Add_WeaponWearData(extra, true));
@@ -29,7 +29,7 @@ public sealed class WeaponTests : ModelTest
     [Fact]
     public void A_weapon_that_has_left_the_bag_cannot_be_worn()
     {
-        WeaponData sold = WeaponBaseBundle.Grant_WeaponData(Sword)!;
+        var sold = WeaponBaseBundle.Grant_WeaponData(Sword)!;
         WeaponHaveBundle.Del_WeaponHaveData(sold);
 
         Assert.False(WeaponBaseBundle.Del_HaveData_Add_WearData(sold, true));
@@ -39,9 +39,9 @@ public sealed class WeaponTests : ModelTest
     [Fact]
     public void Rings_fill_free_slots_first_and_come_off_only_once()
     {
-        WeaponData first = Wear(Ring, isRingLeft: false);
-        WeaponData second = Wear(Ring, isRingLeft: true);
-        WeaponData third = Wear(Ring, isRingLeft: false);
+        var first = Wear(Ring, isRingLeft: false);
+        var second = Wear(Ring, isRingLeft: true);
+        var third = Wear(Ring, isRingLeft: false);
         Assert.Equal((first, third, second), (Worn[2], Worn[3], Bag[0]));
 
         Assert.True(WeaponBaseBundle.Add_HaveData_Del_WearData(first));
@@ -83,13 +83,13 @@ public sealed class WeaponTests : ModelTest
             (WeaponBaseBundle.GetRan_weaponIdx_BronzeBox, [90, 10, 0, 0]),
             (WeaponBaseBundle.GetRan_weaponIdx_SpecialQuest, [0, 80, 19, 1]),
         ];
-        foreach ((Func<double> draw, int[] percent) in sources)
+        foreach ((var draw, var percent) in sources)
         {
             var byGrade = Enumerable.Range(0, draws)
                 .ToLookup(_ => (int)WeaponBaseBundle.Get_WeaponBaseData(draw()).weaponGrade);
-            foreach ((int grade, int chance) in percent.Index())
+            foreach ((var grade, var chance) in percent.Index())
             {
-                double expected = draws * chance / 100.0;
+                var expected = draws * chance / 100.0;
                 Assert.Equal(expected, byGrade[grade].Count(), tolerance: 4 * Math.Sqrt(expected));
             }
         }

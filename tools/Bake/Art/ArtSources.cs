@@ -10,24 +10,37 @@ public sealed class ArtSources
 
     public ArtSources(string folder)
     {
-        string[] files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
         Array.Sort(files, StringComparer.Ordinal);
         IEnumerable<string> Ending(string end) => files.Where(file => file.EndsWith(end, StringComparison.Ordinal));
 
-        foreach (string path in Ending(".svg"))
+        foreach (var path in Ending(".svg"))
+        {
             pieces.Read(path);
+        }
+
         Sprites.AddRange(Ending(".sprites.csv").SelectMany(RecipeRow.ReadAll).Select(ReadSprite));
 
         var (rigs, motions) = Block.ReadAll(Ending(".rigs").Concat(Ending(".motions")));
-        foreach (Block motion in motions.Values)
+        foreach (var motion in motions.Values)
+        {
             Motions[motion.Name] = MotionReader.Read(motion.Expand(motions, statement => statement));
-        foreach (Block rig in rigs.Values.Where(rig => rig.Name.Contains('/')))
+        }
+
+        foreach (var rig in rigs.Values.Where(rig => rig.Name.Contains('/')))
+        {
             AddRig(rig.Name, rig.Source, rig.Expand(rigs, statement => statement));
-        foreach (RecipeRow row in Ending(".figures.csv").SelectMany(RecipeRow.ReadAll))
+        }
+
+        foreach (var row in Ending(".figures.csv").SelectMany(RecipeRow.ReadAll))
+        {
             AddFigure(row, rigs);
+        }
 
         if (Sprites.GroupBy(sprite => sprite.Name).FirstOrDefault(same => same.Count() > 1) is { } twins)
+        {
             throw twins.Last().Source.Error($"'{twins.Key}' is already defined at {twins.First().Source}");
+        }
     }
 
     public List<SpriteSource> Sprites { get; } = [];
@@ -38,7 +51,7 @@ public sealed class ArtSources
 
     private SpriteSource ReadSprite(RecipeRow row)
     {
-        SourceLine source = row.Source;
+        var source = row.Source;
         Insets? border = source.Numbers(row["border"], 0, 4) switch
         {
             [] => null,
@@ -47,16 +60,16 @@ public sealed class ArtSources
             [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
             _ => throw source.Error("a border is 1, 2 or 4 numbers"),
         };
-        Palette palette = Palette.Empty.With(row["palette"], source);
-        string svg = pieces.Compose(Placement.ParseAll(row["pieces"], source), palette, source);
+        var palette = Palette.Empty.With(row["palette"], source);
+        var svg = pieces.Compose(Placement.ParseAll(row["pieces"], source), palette, source);
         return new SpriteSource(row["name"], source.FileTitle, svg, source.Box(row["box"]), border, source);
     }
 
     private void AddFigure(RecipeRow row, Dictionary<string, Block> rigs)
     {
-        foreach (string name in SourceLine.Words(row["rigs"]))
+        foreach (var name in SourceLine.Words(row["rigs"]))
         {
-            Block template = rigs.GetValueOrDefault(name) ?? throw row.Source.Error($"there is no rig '{name}'");
+            var template = rigs.GetValueOrDefault(name) ?? throw row.Source.Error($"there is no rig '{name}'");
             var colours = new Statement("palette", row["palette"], row.Source);
             var detail = new Statement("detail", row.Optional("detail"), row.Source);
             AddRig(row["name"], row.Source, template.Expand(rigs, row.Fill).Append(colours).Append(detail));
@@ -66,10 +79,15 @@ public sealed class ArtSources
     private void AddRig(string title, SourceLine source, IEnumerable<Statement> statements)
     {
         var builder = new RigBuilder(title, source);
-        foreach (Statement statement in statements)
+        foreach (var statement in statements)
+        {
             builder.Apply(statement);
+        }
+
         var (name, data) = builder.Build(pieces, Motions.Keys, Sprites);
         if (!Rigs.TryAdd(name, data))
+        {
             throw source.Error($"there already is a rig '{name}'");
+        }
     }
 }

@@ -13,7 +13,7 @@ public static class ArtStep
     public static void Run(string folder, string output)
     {
         var art = new ArtSources(folder);
-        Dictionary<string, Sprite> sprites = DrawSheets(art.Sprites, output);
+        var sprites = DrawSheets(art.Sprites, output);
 
         var json = ContentJson.Default;
         var files = new Dictionary<string, byte[]>
@@ -21,11 +21,19 @@ public static class ArtStep
             [SpriteCatalog.FileName] = JsonSerializer.SerializeToUtf8Bytes(sprites, json.DictionaryStringSprite),
         };
         foreach (var (name, rig) in art.Rigs)
+        {
             files[RigData.PathOf(name)] = JsonSerializer.SerializeToUtf8Bytes(rig, json.RigData);
+        }
+
         foreach (var (name, motion) in art.Motions)
+        {
             files[MotionData.PathOf(name)] = JsonSerializer.SerializeToUtf8Bytes(motion, json.MotionData);
+        }
+
         foreach (var (file, bytes) in files)
+        {
             WriteIfChanged(Path.Combine(output, file), bytes);
+        }
 
         RemoveStale(output, files.Keys.Concat(sprites.Values.Select(sprite => sprite.Sheet)));
     }
@@ -33,8 +41,8 @@ public static class ArtStep
     private static Dictionary<string, Sprite> DrawSheets(List<SpriteSource> sources, string output)
     {
         // The cache lies beside the output, since all that lies inside ships with the game.
-        string cachePath = Path.TrimEndingDirectorySeparator(output) + ".sheets.json";
-        Dictionary<string, SheetSet> cache = ReadCache(cachePath);
+        var cachePath = Path.TrimEndingDirectorySeparator(output) + ".sheets.json";
+        var cache = ReadCache(cachePath);
         Directory.CreateDirectory(Path.Combine(output, SheetSet.Folder));
 
         var sets = new ConcurrentDictionary<string, SheetSet>();
@@ -42,8 +50,8 @@ public static class ArtStep
         {
             Parallel.ForEach(sources.GroupBy(sprite => sprite.Group), group =>
             {
-                string hash = SheetSet.HashOf(group);
-                sets[group.Key] = cache.TryGetValue(group.Key, out SheetSet? known) && known.Hash == hash
+                var hash = SheetSet.HashOf(group);
+                sets[group.Key] = cache.TryGetValue(group.Key, out var known) && known.Hash == hash
                     && known.Sprites.Values.All(sprite => File.Exists(Path.Combine(output, sprite.Sheet)))
                     ? known
                     : SheetSet.Draw(group.Key, hash, [.. group], output);
@@ -75,7 +83,10 @@ public static class ArtStep
     private static void WriteIfChanged(string path, byte[] bytes)
     {
         if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+        {
             return;
+        }
+
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, bytes);
     }
@@ -83,13 +94,15 @@ public static class ArtStep
     private static void RemoveStale(string output, IEnumerable<string> current)
     {
         var keep = current.Select(file => Path.GetFullPath(Path.Combine(output, file))).ToHashSet();
-        foreach (string name in new[] { SheetSet.Folder, "Rigs", "Motions" })
+        foreach (var name in new[] { SheetSet.Folder, "Rigs", "Motions" })
         {
-            DirectoryInfo folder = Directory.CreateDirectory(Path.Combine(output, name));
-            foreach (FileInfo file in folder.GetFiles("*", SearchOption.AllDirectories))
+            var folder = Directory.CreateDirectory(Path.Combine(output, name));
+            foreach (var file in folder.GetFiles("*", SearchOption.AllDirectories))
             {
                 if (!keep.Contains(file.FullName))
+                {
                     file.Delete();
+                }
             }
         }
     }

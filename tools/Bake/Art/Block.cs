@@ -7,17 +7,19 @@ public sealed record Block(string Name, SourceLine Source, List<Statement> State
     public static (Dictionary<string, Block> Rigs, Dictionary<string, Block> Motions) ReadAll(IEnumerable<string> paths)
     {
         Dictionary<string, Block> rigs = [], motions = [];
-        foreach (string path in paths)
+        foreach (var path in paths)
         {
             Block? open = null;
-            foreach (Statement statement in Statement.ReadAll(path))
+            foreach (var statement in Statement.ReadAll(path))
             {
                 if (statement.Keyword is "rig" or "motion")
                 {
                     var blocks = statement.Keyword == "rig" ? rigs : motions;
                     open = new Block(statement.Word(0), statement.Source, []);
                     if (!blocks.TryAdd(open.Name, open))
+                    {
                         throw open.Source.Error($"'{open.Name}' is already defined at {blocks[open.Name].Source}");
+                    }
                 }
                 else
                 {
@@ -34,11 +36,17 @@ public sealed record Block(string Name, SourceLine Source, List<Statement> State
         Statements.Select(fill).SelectMany(statement =>
         {
             if (statement.Keyword != "include")
+            {
                 return [statement];
-            string name = statement.Word(0);
+            }
+
+            var name = statement.Word(0);
             if (outer.Contains(name))
+            {
                 throw statement.Source.Error($"'{name}' includes itself");
-            return blocks.TryGetValue(name, out Block? included)
+            }
+
+            return blocks.TryGetValue(name, out var included)
                 ? included.Expand(blocks, fill, [.. outer, name])
                 : throw statement.Source.Error($"there is no '{name}' to include");
         });

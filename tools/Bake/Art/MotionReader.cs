@@ -24,14 +24,20 @@ public static class MotionReader
     {
         var clips = new Dictionary<string, (float Duration, List<MotionData.Track> Tracks)>();
         string? open = null;
-        foreach (Statement statement in statements)
+        foreach (var statement in statements)
         {
             if (statement.Keyword == "clip")
+            {
                 clips[open = statement.Word(0)] = (statement.Source.Numbers(statement.From(1), 1, 1)[0], []);
+            }
             else if (open is null)
+            {
                 throw statement.Source.Error("expected 'clip NAME SECONDS'");
+            }
             else
+            {
                 clips[open].Tracks.AddRange(Tracks(statement, clips[open].Duration));
+            }
         }
         return new MotionData(
             [.. clips.Select(clip => new MotionData.Clip(clip.Key, clip.Value.Duration, [.. clip.Value.Tracks]))]);
@@ -39,12 +45,18 @@ public static class MotionReader
 
     private static IEnumerable<MotionData.Track> Tracks(Statement statement, float duration)
     {
-        SourceLine source = statement.Source;
-        if (!Channels.TryGetValue(statement.Word(0), out Channel[]? channels))
+        var source = statement.Source;
+        if (!Channels.TryGetValue(statement.Word(0), out var channels))
+        {
             throw source.Error($"'{statement.Word(0)}' is not one of {string.Join(", ", Channels.Keys)}");
+        }
+
         MotionData.Key[] keys = [.. statement.Words.Skip(1).Select(word => Key(word, source))];
         if (keys.Length == 0 || keys[^1].Time > duration || keys.Zip(keys[1..]).Any(k => k.First.Time > k.Second.Time))
+        {
             throw source.Error("a track needs keys in order of time, none after the clip's end");
+        }
+
         return from target in statement.Keyword.Split(',')
                from channel in channels
                select new MotionData.Track(target, channel, keys);

@@ -15,19 +15,25 @@ public static class Packer
     /// <summary>The sheet and the place of each size, in the order given.</summary>
     public static (int Sheet, SKRectI Place)[] Pack(IReadOnlyList<SKSizeI> sizes)
     {
-        double area = sizes.Sum(size => (size.Width + 2.0 * Rim) * (size.Height + 2 * Rim));
-        int widest = sizes.Max(size => size.Width) + 2 * Rim;
-        int width = Math.Clamp((int)Math.Sqrt(area * 1.3), widest, MaxSide);
+        var area = sizes.Sum(size => (size.Width + 2.0 * Rim) * (size.Height + 2 * Rim));
+        var widest = sizes.Max(size => size.Width) + 2 * Rim;
+        var width = Math.Clamp((int)Math.Sqrt(area * 1.3), widest, MaxSide);
 
         var places = new (int, SKRectI)[sizes.Count];
         int sheet = 0, x = 0, y = 0, shelfHeight = 0;
-        foreach (int i in Enumerable.Range(0, sizes.Count).OrderByDescending(i => sizes[i].Height))
+        foreach (var i in Enumerable.Range(0, sizes.Count).OrderByDescending(i => sizes[i].Height))
         {
-            SKSizeI cell = sizes[i] + new SKSizeI(2 * Rim, 2 * Rim);
+            var cell = sizes[i] + new SKSizeI(2 * Rim, 2 * Rim);
             if (x + cell.Width > width)
+            {
                 (x, y, shelfHeight) = (0, y + shelfHeight, 0);
+            }
+
             if (y + cell.Height > MaxSide)
+            {
                 (sheet, x, y, shelfHeight) = (sheet + 1, 0, 0, 0);
+            }
+
             places[i] = (sheet, SKRectI.Create(new SKPointI(x + Rim, y + Rim), sizes[i]));
             x += cell.Width;
             shelfHeight = Math.Max(shelfHeight, cell.Height);
@@ -45,13 +51,13 @@ public static class Packer
         canvas.Clear();
         foreach (var (pixels, place) in pictures)
         {
-            using SKShader clamped = pixels.ToShader(
+            using var clamped = pixels.ToShader(
                 SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.Left, place.Top));
             using var paint = new SKPaint { Shader = clamped, BlendMode = SKBlendMode.Src };
             canvas.DrawRect(SKRectI.Inflate(place, Rim, Rim), paint);
         }
-        using SKPixmap pixmap = sheet.PeekPixels();
-        using SKData png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
+        using var pixmap = sheet.PeekPixels();
+        using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
         return png.ToArray();
     }
 }

@@ -23,21 +23,28 @@ public static class Painter
     public static (SKBitmap Pixels, SKRect Drawn) Paint(SpriteSource sprite)
     {
         using var svg = new SKSvg();
-        SKPicture picture = svg.FromSvg(sprite.Svg) ?? throw sprite.Source.Error($"cannot draw '{sprite.Name}'");
-        SKRect box = sprite.Box ?? Survey(picture);
-        float side = MathF.Max(box.Width, box.Height);
-        float scale = side * PixelsPerUnit > Packer.MaxPicture ? BackdropScale : PixelsPerUnit * sprite.Detail;
+        var picture = svg.FromSvg(sprite.Svg) ?? throw sprite.Source.Error($"cannot draw '{sprite.Name}'");
+        var box = sprite.Box ?? Survey(picture);
+        var side = MathF.Max(box.Width, box.Height);
+        var scale = side * PixelsPerUnit > Packer.MaxPicture ? BackdropScale : PixelsPerUnit * sprite.Detail;
         if (side * scale > Packer.MaxPicture)
+        {
             throw sprite.Source.Error($"'{sprite.Name}' is larger than {(int)(Packer.MaxPicture / scale)} units");
-        SKBitmap whole = Draw(picture, box, scale, sprite.Fit ? Fitting(picture, box) : SKMatrix.Identity);
+        }
+
+        var whole = Draw(picture, box, scale, sprite.Fit ? Fitting(picture, box) : SKMatrix.Identity);
         if (sprite.Border is not null)
+        {
             return (whole, box);
+        }
 
         using (whole)
         {
-            SKRectI ink = InkOf(whole);
+            var ink = InkOf(whole);
             if (ink.IsEmpty)
+            {
                 throw sprite.Source.Error($"'{sprite.Name}' draws nothing inside its box");
+            }
 
             // One clear pixel stays, or filtering would smear the outline along the cut.
             ink.Inflate(1, 1);
@@ -52,18 +59,18 @@ public static class Painter
     private static SKRect Survey(SKPicture picture)
     {
         var field = new SKRect(-FreeReach, -FreeReach, FreeReach, FreeReach);
-        using SKBitmap coarse = Draw(picture, field, SurveyScale, SKMatrix.Identity);
-        SKRectI ink = InkOf(coarse);
+        using var coarse = Draw(picture, field, SurveyScale, SKMatrix.Identity);
+        var ink = InkOf(coarse);
         ink.Inflate(2, 2);
         return ToUnits(ink, field, SurveyScale);
     }
 
     private static SKMatrix Fitting(SKPicture picture, SKRect box)
     {
-        SKRect field = Survey(picture);
-        using SKBitmap plain = Draw(picture, field, 1, SKMatrix.Identity);
-        SKRect ink = ToUnits(SKRectI.Inflate(InkOf(plain), 1, 1), field, 1);
-        float scale = MathF.Min(box.Width / ink.Width, box.Height / ink.Height);
+        var field = Survey(picture);
+        using var plain = Draw(picture, field, 1, SKMatrix.Identity);
+        var ink = ToUnits(SKRectI.Inflate(InkOf(plain), 1, 1), field, 1);
+        var scale = MathF.Min(box.Width / ink.Width, box.Height / ink.Height);
         return SKMatrix.CreateScaleTranslation(scale, scale, box.MidX - ink.MidX * scale, box.MidY - ink.MidY * scale);
     }
 
@@ -90,12 +97,12 @@ public static class Painter
         ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         int width = bitmap.Width, height = bitmap.Height;
         var ink = new SKRectI(width, height, 0, 0);
-        for (int y = 0; y < height; y++)
+        for (var y = 0; y < height; y++)
         {
-            ReadOnlySpan<uint> row = pixels.Slice(y * width, width);
+            var row = pixels.Slice(y * width, width);
             if (row.IndexOfAnyExcept(0u) is var first and >= 0)
             {
-                int right = Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1);
+                var right = Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1);
                 ink = new SKRectI(Math.Min(ink.Left, first), Math.Min(ink.Top, y), right, y + 1);
             }
         }

@@ -20,11 +20,14 @@ public sealed partial class Palette
     public Palette With(string text, SourceLine source)
     {
         var merged = new Dictionary<string, string>(colours);
-        foreach (string entry in SourceLine.Words(text))
+        foreach (var entry in SourceLine.Words(text))
         {
-            Match match = Entry().Match(entry);
+            var match = Entry().Match(entry);
             if (!match.Success)
+            {
                 throw source.Error($"'{entry}' is not slot=#rrggbb");
+            }
+
             merged[match.Groups[1].Value] = match.Groups[2].Value;
         }
         return new Palette(merged);
@@ -32,30 +35,42 @@ public sealed partial class Palette
 
     public string Apply(string svg, SourceLine source) => Variable().Replace(svg, match =>
     {
-        string slot = match.Groups[1].Value;
-        Group fallback = match.Groups[2];
+        var slot = match.Groups[1].Value;
+        var fallback = match.Groups[2];
         return Find(slot)
             ?? (fallback.Success ? fallback.Value : throw source.Error($"the palette has no colour '{slot}'"));
     });
 
     private string? Find(string slot)
     {
-        if (colours.TryGetValue(slot, out string? colour))
+        if (colours.TryGetValue(slot, out var colour))
+        {
             return colour;
+        }
+
         if (slot.EndsWith("-shade", StringComparison.Ordinal))
+        {
             return Mix(Find(slot[..^6]), Shadow, 0.3f);
+        }
+
         if (slot.EndsWith("-light", StringComparison.Ordinal))
+        {
             return Mix(Find(slot[..^6]), Glow, 0.42f);
+        }
+
         return null;
     }
 
     private static string? Mix(string? colour, SKColor towards, float share)
     {
         if (colour is null or "none")
+        {
             return colour;
-        SKColor from = SKColor.Parse(colour);
+        }
+
+        var from = SKColor.Parse(colour);
         int Blend(byte a, byte b) => (int)MathF.Round(a + (b - a) * share);
-        int rgb = Blend(from.Red, towards.Red) << 16 | Blend(from.Green, towards.Green) << 8
+        var rgb = Blend(from.Red, towards.Red) << 16 | Blend(from.Green, towards.Green) << 8
             | Blend(from.Blue, towards.Blue);
         return "#" + rgb.ToString("x6", CultureInfo.InvariantCulture);
     }

@@ -17,8 +17,8 @@ public sealed partial class PieceLibrary
 
     public void Read(string path)
     {
-        XElement root = Load(path);
-        foreach (XElement element in root.DescendantsAndSelf())
+        var root = Load(path);
+        foreach (var element in root.DescendantsAndSelf())
         {
             element.Name = element.Name.LocalName;
             element.ReplaceAttributes(element.Attributes()
@@ -28,8 +28,10 @@ public sealed partial class PieceLibrary
 
         XElement[] pieces = [.. root.Elements("g").Where(HasId)];
         KeepIdsPrivate(root, pieces, path);
-        foreach (XElement element in pieces.Concat(root.Elements("defs").Elements().Where(HasId)))
+        foreach (var element in pieces.Concat(root.Elements("defs").Elements().Where(HasId)))
+        {
             Add(element, new SourceLine(path, ((IXmlLineInfo)element).LineNumber));
+        }
     }
 
     /// <summary>The complete SVG of the placed pieces: all that the picture's pixels depend on.</summary>
@@ -38,7 +40,7 @@ public sealed partial class PieceLibrary
         var included = new HashSet<string>();
         var defs = new StringBuilder();
         var body = new StringBuilder();
-        foreach (Placement placement in placements)
+        foreach (var placement in placements)
         {
             Include(placement.Piece, source);
             body.Append($"""<use href="#{placement.Piece}" transform="{placement.Transform}"/>""");
@@ -46,19 +48,27 @@ public sealed partial class PieceLibrary
 
         // The viewport only has to be large enough to cut nothing off; the painter moves the origin back.
         const int Reach = Painter.Reach;
-        string svg = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{2 * Reach}" height="{2 * Reach}">"""
+        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{2 * Reach}" height="{2 * Reach}">"""
             + $"""<defs>{defs}</defs><g transform="translate({Reach} {Reach})" {Ink}>{body}</g></svg>""";
         return palette.Apply(svg, source);
 
         void Include(string id, SourceLine user)
         {
             if (!included.Add(id))
+            {
                 return;
-            if (!definitions.TryGetValue(id, out Definition? definition))
+            }
+
+            if (!definitions.TryGetValue(id, out var definition))
+            {
                 throw user.Error($"there is no piece '{id}'");
+            }
+
             defs.Append(definition.Markup);
-            foreach (string reference in definition.References)
+            foreach (var reference in definition.References)
+            {
                 Include(reference, definition.Source);
+            }
         }
     }
 
@@ -81,17 +91,19 @@ public sealed partial class PieceLibrary
     // Two files may both call a gradient "sky", and one picture may use pieces of both.
     private static void KeepIdsPrivate(XElement root, XElement[] pieces, string path)
     {
-        string prefix = new SourceLine(path, 0).FileTitle + "-";
+        var prefix = new SourceLine(path, 0).FileTitle + "-";
         var local = new HashSet<string>();
-        foreach (XElement element in root.Descendants().Where(HasId).Except(pieces))
+        foreach (var element in root.Descendants().Where(HasId).Except(pieces))
         {
             local.Add(Id(element));
             element.SetAttributeValue("id", prefix + Id(element));
         }
-        foreach (XAttribute attribute in root.Descendants().Attributes())
+        foreach (var attribute in root.Descendants().Attributes())
         {
             if (Target(attribute) is { } target && local.Contains(target))
+            {
                 attribute.Value = attribute.Value.Replace("#" + target, "#" + prefix + target);
+            }
         }
     }
 
@@ -105,7 +117,9 @@ public sealed partial class PieceLibrary
             .Except(element.Descendants().Where(HasId).Select(Id))];
         var definition = new Definition(element.ToString(SaveOptions.DisableFormatting), references, source);
         if (!definitions.TryAdd(Id(element), definition))
+        {
             throw source.Error($"'{Id(element)}' is already defined at {definitions[Id(element)].Source}");
+        }
     }
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]

@@ -15,19 +15,24 @@ public readonly partial record struct Placement(string Piece, Matrix3x2 Matrix)
     public static List<Placement> ParseAll(string text, SourceLine source)
     {
         if (Item().Replace(text, "").Trim() is { Length: > 0 } rest)
+        {
             throw source.Error($"cannot read '{rest}' in the list of pieces");
+        }
+
         return [.. Item().Matches(text).Select(match => Parse(match, source))];
     }
 
     private static Placement Parse(Match match, SourceLine source)
     {
-        string piece = match.Groups[1].Value;
+        var piece = match.Groups[1].Value;
         if (!match.Groups[2].Success)
+        {
             return new Placement(piece, Matrix3x2.Identity);
+        }
 
-        float[] numbers = source.Numbers(match.Groups[2].Value, 2, 4);
-        float scale = numbers.Length > 2 ? numbers[2] : 1;
-        float degrees = numbers.Length > 3 ? numbers[3] : 0;
+        var numbers = source.Numbers(match.Groups[2].Value, 2, 4);
+        var scale = numbers.Length > 2 ? numbers[2] : 1;
+        var degrees = numbers.Length > 3 ? numbers[3] : 0;
         return new Placement(piece, Matrix3x2.CreateScale(scale, MathF.Abs(scale))
             * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
             * Matrix3x2.CreateTranslation(numbers[0], numbers[1]));

@@ -19,15 +19,24 @@ public sealed partial class RecipeRow(Dictionary<string, string> cells, SourceLi
         foreach (var (index, line) in File.ReadLines(path).Index())
         {
             if (string.IsNullOrWhiteSpace(line) || line.StartsWith('#'))
+            {
                 continue;
+            }
+
             var source = new SourceLine(path, index + 1);
-            string[] values = line.Split(',', StringSplitOptions.TrimEntries);
+            var values = line.Split(',', StringSplitOptions.TrimEntries);
             if (columns is null)
+            {
                 columns = values.Distinct().Count() == values.Length ? values : throw source.Error("a column repeats");
+            }
             else if (values.Length != columns.Length)
+            {
                 throw source.Error($"expected {columns.Length} cells, not {values.Length}");
+            }
             else
+            {
                 yield return new RecipeRow(columns.Zip(values).ToDictionary(), source);
+            }
         }
     }
 

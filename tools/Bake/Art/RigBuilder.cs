@@ -34,7 +34,10 @@ public sealed class RigBuilder(string name, SourceLine source)
             case "detail":
                 detail = statement.Source.Numbers(statement.Text, 0, 1).FirstOrDefault(detail);
                 if (detail <= 0)
+                {
                     throw statement.Source.Error("the detail must be above 0");
+                }
+
                 break;
             case "bone":
                 AddBone(statement);
@@ -55,17 +58,25 @@ public sealed class RigBuilder(string name, SourceLine source)
         PieceLibrary pieces, ICollection<string> motions, List<SpriteSource> sprites)
     {
         if (plays?.Words.FirstOrDefault(motion => !motions.Contains(motion)) is { } unknown)
+        {
             throw plays.Source.Error($"there is no motion '{unknown}'");
+        }
 
         // Slots that look alike (two legs, twenty sparks) share one sprite.
         var parts = new Dictionary<string, string>();
         string? Part(Slot slot)
         {
             if (slot.IsSocket || slot.Pieces.Count == 0)
+            {
                 return null;
-            string svg = pieces.Compose(slot.Pieces, palette, slot.Source);
+            }
+
+            var svg = pieces.Compose(slot.Pieces, palette, slot.Source);
             if (parts.TryAdd(svg, $"{name}#{slot.Name}"))
+            {
                 sprites.Add(new SpriteSource(parts[svg], name, svg, null, null, slot.Source, Detail: detail));
+            }
+
             return parts[svg];
         }
 
@@ -76,23 +87,29 @@ public sealed class RigBuilder(string name, SourceLine source)
 
     private void AddBone(Statement statement)
     {
-        string bone = statement.Word(0);
+        var bone = statement.Word(0);
         if (bones.Exists(other => other.Name == bone))
+        {
             throw statement.Source.Error($"there already is a bone '{bone}'");
-        int parent = BoneIndex(statement.Word(1), statement.Source);
-        float[] numbers = statement.Source.Numbers(statement.From(2), 2, 4);
-        float scale = numbers.Length > 2 ? numbers[2] : 1;
-        float degrees = numbers.ElementAtOrDefault(3);
+        }
+
+        var parent = BoneIndex(statement.Word(1), statement.Source);
+        var numbers = statement.Source.Numbers(statement.From(2), 2, 4);
+        var scale = numbers.Length > 2 ? numbers[2] : 1;
+        var degrees = numbers.ElementAtOrDefault(3);
         bones.Add(new RigData.Bone(bone, parent, numbers[0], numbers[1], degrees, scale, MathF.Abs(scale)));
     }
 
     private void AddSlot(Statement statement)
     {
-        string slot = statement.Word(0);
+        var slot = statement.Word(0);
         if (slots.Exists(other => other.Name == slot))
+        {
             throw statement.Source.Error($"there already is a slot '{slot}'");
-        int bone = BoneIndex(statement.Word(1), statement.Source);
-        List<Placement> pieces = Placement.ParseAll(statement.From(2), statement.Source);
+        }
+
+        var bone = BoneIndex(statement.Word(1), statement.Source);
+        var pieces = Placement.ParseAll(statement.From(2), statement.Source);
         slots.Add(new Slot(slot, bone, pieces, statement.Keyword == "socket", statement.Source));
     }
 
@@ -103,15 +120,21 @@ public sealed class RigBuilder(string name, SourceLine source)
 
     private IEnumerable<SpriteSource> Pictures(PieceLibrary pieces)
     {
-        foreach (Statement statement in pictures)
+        foreach (var statement in pictures)
         {
             if (statement.From(1).Split(':') is not [var box, var list])
+            {
                 throw statement.Source.Error("expected 'picture NAME [x y w h [fit]] : PIECES'");
+            }
+
             List<Placement> placements = [.. Placement.ParseAll(list, statement.Source).SelectMany(Pose)];
             if (placements.Count == 0)
+            {
                 continue;
-            string picture = statement.Word(0);
-            string group = $"{source.FileTitle}-{picture.Split('/')[0]}";
+            }
+
+            var picture = statement.Word(0);
+            var group = $"{source.FileTitle}-{picture.Split('/')[0]}";
             SKRect? bounds = box.Length == 0 ? null : statement.Source.Box(box.Replace("fit", ""));
             // A picture without a box is held by the rig, and so is shown as large as the rig is.
             yield return new SpriteSource(
@@ -124,8 +147,11 @@ public sealed class RigBuilder(string name, SourceLine source)
     private IEnumerable<Placement> Pose(Placement placement)
     {
         if (!placement.Piece.StartsWith('@'))
+        {
             return [placement];
-        int top = BoneIndex(placement.Piece[1..], source);
+        }
+
+        var top = BoneIndex(placement.Piece[1..], source);
         return slots.SelectMany(slot => Below(top, slot.Bone) is { } matrix
             ? slot.Pieces.Select(piece => piece.Within(matrix * placement.Matrix))
             : []);
@@ -134,8 +160,11 @@ public sealed class RigBuilder(string name, SourceLine source)
     private Matrix3x2? Below(int top, int index)
     {
         if (index <= top)
+        {
             return index == top ? Matrix3x2.Identity : null;
-        RigData.Bone bone = bones[index];
+        }
+
+        var bone = bones[index];
         return Matrix3x2.CreateScale(bone.ScaleX, bone.ScaleY)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(bone.Rotation))
             * Matrix3x2.CreateTranslation(bone.X, bone.Y) * Below(top, bone.Parent);

@@ -15,7 +15,7 @@ public sealed record SheetSet(string Hash, Dictionary<string, Sprite> Sprites)
 
     public static string HashOf(IEnumerable<SpriteSource> sources)
     {
-        string text = string.Concat(
+        var text = string.Concat(
             sources.Select(sprite => (sprite.Name, sprite.Box, sprite.Border, sprite.Fit, sprite.Detail, sprite.Svg)));
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Version + text)), 0, 6);
     }
@@ -30,10 +30,10 @@ public sealed record SheetSet(string Hash, Dictionary<string, Sprite> Sprites)
         var sprites = new Dictionary<string, Sprite>();
         foreach (var sheet in Enumerable.Range(0, sources.Length).GroupBy(i => places[i].Sheet))
         {
-            string file = $"{Folder}/{group.Replace('/', '-')}-{hash}-{sheet.Key}.png";
-            byte[] png = Packer.Encode([.. sheet.Select(i => (pictures[i].Pixels, places[i].Place))]);
+            var file = $"{Folder}/{group.Replace('/', '-')}-{hash}-{sheet.Key}.png";
+            var png = Packer.Encode([.. sheet.Select(i => (pictures[i].Pixels, places[i].Place))]);
             File.WriteAllBytes(Path.Combine(output, file), png);
-            foreach (int i in sheet)
+            foreach (var i in sheet)
             {
                 var (pixels, drawn) = pictures[i];
                 sprites[sources[i].Name] = new Sprite(

@@ -14,7 +14,7 @@ public readonly record struct SourceLine(string Path, int Number)
     public SourceException Error(string problem) => new(Path, Number, 1, problem);
 
     public float Value(string word) =>
-        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value
             : throw Error($"'{word}' is not a number");
 

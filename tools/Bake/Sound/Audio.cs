@@ -28,7 +28,9 @@ public sealed class Audio
     {
         var start = Frames(seconds);
         if (start + samples.Length > Length)
+        {
             Resize(Math.Max(start + samples.Length, Length * 5 / 4));
+        }
 
         var (right, left) = Math.SinCos((pan + 1) * Math.PI / 4);
         for (var i = 0; i < samples.Length; i++)
@@ -45,7 +47,9 @@ public sealed class Audio
         foreach (var side in Channels)
         {
             for (var i = frames; i < side.Length; i++)
+            {
                 side[i % frames] += side[i];
+            }
         }
         Resize(frames);
     }
@@ -59,7 +63,9 @@ public sealed class Audio
         foreach (var side in Channels)
         {
             for (var i = 0; i < fade; i++)
+            {
                 side[^(i + 1)] *= (float)i / fade;
+            }
         }
     }
 
@@ -81,7 +87,9 @@ public sealed class Audio
         foreach (var side in Channels)
         {
             for (var i = 0; i < side.Length; i++)
+            {
                 side[i] *= (float)gain;
+            }
         }
     }
 

@@ -60,18 +60,31 @@ public sealed class Clip
         foreach (var section in _form)
         {
             foreach (var track in section.Tracks)
+            {
                 track.Play(audio, section, time, _barSeconds);
+            }
+
             time += section.BarCount * _barSeconds;
         }
 
         if (audio.Peak == 0)
+        {
             throw _lines[0].Error($"{Name} is silent");
+        }
+
         if (_reverb > 0)
+        {
             Reverb.Apply(audio, _reverb);
+        }
+
         if (_loops)
+        {
             audio.Loop(time);
+        }
         else
+        {
             audio.TrimTail();
+        }
 
         audio.Amplify(Math.Pow(10, _level / 20) / audio.Loudness());
         return audio.Peak <= Ceiling ? audio : throw _lines[0].Error($"{Name} would clip: lower its level");
@@ -86,7 +99,9 @@ public sealed class Clip
             var head = block[0];
             var like = head.Words is [_, _, "like", var other] ? Find(sections, other, head) : null;
             if (!sections.TryAdd(head.Argument, new(block.Skip(1), instruments, like)))
+            {
                 throw head.Error($"section {head.Argument} is written twice");
+            }
         }
         return sections;
     }

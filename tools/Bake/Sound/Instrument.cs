@@ -17,7 +17,10 @@ public sealed class Instrument(IReadOnlyList<ScoreLine> lines)
         var samples = new float[Audio.Frames(_layers.Max(layer => layer.Length(tone.Seconds)))];
         var noise = new Random(tone.From); // seeded, so that every build gives the same bytes
         foreach (var layer in _layers)
+        {
             layer.AddTo(samples, tone, noise);
+        }
+
         return samples;
     }
 }

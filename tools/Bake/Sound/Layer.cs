@@ -14,7 +14,9 @@ public sealed class Layer
     public Layer(ScoreLine line)
     {
         if (!Enum.TryParse(line.Keyword, ignoreCase: true, out _wave))
+        {
             throw line.Error($"'{line.Keyword}' is not a wave");
+        }
 
         var options = new Options(line);
         _gain = options.Number("gain", 1);
@@ -58,16 +60,26 @@ public sealed class Layer
                 step = Frequency(tone, time) / Audio.Rate;
                 slope = (Envelope(time + (double)Block / Audio.Rate, tone.Seconds) - level) / Block;
                 if (_lowpass.Length > 0)
+                {
                     lowpass.Tune(Settle(_lowpass, time / _sweep), Filter.Flat);
+                }
             }
 
             var value = Oscillate(phase, step, noise);
             if (_lowpass.Length > 0)
+            {
                 value = lowpass.Pass(value).Low;
+            }
+
             if (_highpass > 0)
+            {
                 value = highpass.Pass(value).High;
+            }
+
             if (bands.Length > 0)
+            {
                 value = Resonate(bands, value);
+            }
 
             samples[i] += (float)(value * level * _gain);
             level += slope;
@@ -79,7 +91,10 @@ public sealed class Layer
     {
         var sum = 0.0;
         foreach (var band in bands)
+        {
             sum += band.Pass(value).Band;
+        }
+
         return sum;
     }
 

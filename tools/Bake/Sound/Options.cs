@@ -12,7 +12,9 @@ internal sealed class Options
         foreach (var word in line.Words.Skip(1))
         {
             if (word.Split('=') is not [var name, var value] || !_values.TryAdd(name, value))
+            {
                 throw line.Error($"'{word}' is not a new name=value option");
+            }
         }
     }
 
@@ -28,6 +30,8 @@ internal sealed class Options
     public void RejectTheRest()
     {
         if (_values.Count > 0)
+        {
             throw _line.Error($"'{_values.Keys.First()}' is not an option");
+        }
     }
 }

@@ -17,13 +17,20 @@ internal static class Reverb
         {
             var wet = new float[dry.Length];
             foreach (var delay in delays)
+            {
                 Echo(dry, wet, delay);
+            }
+
             foreach (var delay in Smears)
+            {
                 Smear(wet, delay);
+            }
 
             var gain = (float)share / delays.Length;
             for (var i = 0; i < dry.Length; i++)
+            {
                 dry[i] += wet[i] * gain;
+            }
         }
     }
 

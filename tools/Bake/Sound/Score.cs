@@ -15,11 +15,19 @@ public static class Score
         {
             var head = block[0];
             if (head.Keyword is not ("instrument" or "clip"))
+            {
                 throw head.Error("a score starts with an instrument or a clip");
+            }
+
             if (!seen.Add((head.Keyword, head.Argument)))
+            {
                 throw head.Error($"{head.Keyword} {head.Argument} is written twice");
+            }
+
             if (block.Count == 1)
+            {
                 throw head.Error($"{head.Keyword} {head.Argument} is empty");
+            }
         }
 
         var kinds = blocks.ToLookup(block => block[0].Keyword);

@@ -24,9 +24,13 @@ public sealed record ScoreLine(string File, int Number, string Text)
             // A sharp follows its letter directly, so it starts no comment.
             var text = (" " + written).Split(" #")[0].Trim();
             if (text.StartsWith('|') && lines.Count > 0)
+            {
                 lines[^1] = lines[^1] with { Text = $"{lines[^1].Text} {text}" };
+            }
             else if (text.Length > 0)
+            {
                 lines.Add(new(file, index + 1, text));
+            }
         }
         return lines;
     }
@@ -38,7 +42,10 @@ public sealed record ScoreLine(string File, int Number, string Text)
         foreach (var line in lines)
         {
             if (blocks.Count == 0 || keywords.Contains(line.Keyword))
+            {
                 blocks.Add([]);
+            }
+
             blocks[^1].Add(line);
         }
         return blocks;

@@ -10,9 +10,13 @@ internal sealed class Section
         foreach (var line in lines)
         {
             if (line.Keyword == "chords")
+            {
                 Chords = [.. line.Words.Skip(1).Select(name => Pitch.Chord(name, line))];
+            }
             else
+            {
                 Tracks.Add(new(line, instruments));
+            }
         }
         Tracks.AddRange([.. (like?.Tracks ?? []).Where(kept => Tracks.All(own => own.Name != kept.Name))]);
     }

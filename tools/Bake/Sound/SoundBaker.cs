@@ -27,7 +27,9 @@ public static class SoundBaker
         File.WriteAllLines(stampFile, clips.Select(it => it.Stamp));
 
         foreach (var orphan in Directory.GetFiles(target, "*.wav").Except(clips.Select(it => it.File)))
+        {
             File.Delete(orphan);
+        }
     }
 
     private static string Stamp(Clip clip, string synthesiser) =>

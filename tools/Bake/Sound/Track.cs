@@ -15,7 +15,10 @@ internal sealed class Track
         _line = line;
         _bars = line.Bars is { Length: > 0 } bars ? bars : throw line.Error($"'{line.Keyword}' has no notes");
         if (_bars.Any(bar => bar.Length != _bars[0].Length))
+        {
             throw line.Error("the bars of a line must have the same number of steps");
+        }
+
         Instrument = instruments.GetValueOrDefault(Name) ?? throw line.Error($"'{Name}' is not an instrument");
 
         var options = new Options(line);
@@ -35,7 +38,9 @@ internal sealed class Track
     public void Play(Audio audio, Section section, double start, double barSeconds)
     {
         if (section.BarCount % BarCount != 0)
+        {
             throw _line.Error($"{BarCount} bars do not fit a section of {section.BarCount}");
+        }
 
         var perBar = _bars[0].Length;
         var stepSeconds = barSeconds / perBar;
@@ -46,16 +51,23 @@ internal sealed class Track
             var notes = Notes(step, section.Chords.ElementAtOrDefault(index / perBar));
             var gain = _gain * (step == "o" ? SoftHit : 1) / Math.Sqrt(notes.Length);
             foreach (var (from, to) in notes)
+            {
                 audio.Add(Instrument.Play(new(from, to, seconds)), start + index * stepSeconds, gain, _pan);
+            }
         }
     }
 
     private (int From, int To)[] Notes(string step, int[]? chord)
     {
         if (step is "x" or "o")
+        {
             return [(Pitch.MiddleC, Pitch.MiddleC)];
+        }
+
         if (step == "*" || char.IsDigit(step[0]))
+        {
             return [.. ChordNotes(step, chord ?? throw _line.Error($"'{step}' needs chords")).Select(n => (n, n))];
+        }
 
         var slide = step.Split('>');
         return [(Pitch.Note(slide[0], _line), Pitch.Note(slide[^1], _line))];

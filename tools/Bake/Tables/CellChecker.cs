@@ -13,7 +13,9 @@ internal sealed class CellChecker(SourceRow row) : Columns
     {
         KeyColumn ??= name;
         if (row.Lacks(name))
+        {
             throw row.Error(name, "the cell is empty");
+        }
 
         var cell = row.Cells[name];
         value = Parse(typeof(T), cell) is T parsed

@@ -14,12 +14,19 @@ public sealed class SourceRow
     {
         (_file, _line, _header, _written) = (file, line, header, written);
         if (written.Length < header.Count)
+        {
             throw Error(header[written.Length], "the cell is missing");
+        }
+
         if (written.Length > header.Count)
+        {
             throw ErrorAt(header.Count, "more cells than columns; a text with a comma needs quotes");
+        }
 
         foreach (var (name, cell) in header.Zip(written))
+        {
             Cells[name] = Unquote(cell) ?? throw Error(name, "quote the whole cell and double the quotes inside it");
+        }
     }
 
     public Dictionary<string, string> Cells { get; } = [];
@@ -37,17 +44,26 @@ public sealed class SourceRow
         foreach (var row in reader)
         {
             if (row.Span.IsWhiteSpace())
+            {
                 continue;
+            }
 
             var written = row[..].ToStringsArray();
             if (header is null)
+            {
                 header = [.. written.Select(cell => Unquote(cell) ?? cell)];
+            }
             else
+            {
                 rows.Add(new(file, row.LineNumberFrom, header, written));
+            }
         }
 
         if (header is null || header.Distinct().Count() < header.Count)
+        {
             throw new SourceException(file, 1, 1, "the first line must name each column once");
+        }
+
         return rows;
     }
 
@@ -61,7 +77,10 @@ public sealed class SourceRow
     private static string? Unquote(string cell)
     {
         if (cell is not ['"', .. var inner, '"'])
+        {
             return cell.Contains('"') ? null : cell;
+        }
+
         return inner.Replace("\"\"", "").Contains('"') ? null : inner.Replace("\"\"", "\"");
     }
 

@@ -13,13 +13,17 @@ public static class TableBaker
     {
         App.Start(new Host { DataDir = output, ContentDir = output });
         foreach (var slot in TableSlot.All)
+        {
             Author(slot.FileName, Check(slot, Sources(folder, slot).SelectMany(SourceRow.Read)));
+        }
     }
 
     private static IEnumerable<string> Sources(string folder, TableSlot slot)
     {
         if (slot.FileName is eXmlFileName_Story.xml_Language)
+        {
             return Directory.GetFiles(Path.Combine(folder, "Language"), "*.csv").Order(StringComparer.Ordinal);
+        }
 
         var file = Path.Combine(folder, slot.Name + ".csv");
         return File.Exists(file) ? [file] : throw new SourceException(file, 1, 1, "the table has no source");
@@ -34,7 +38,9 @@ public static class TableBaker
             var checker = new CellChecker(row);
             var key = ((TableRecord)newRecord.Invoke(checker)).Key;
             if (!byKey.TryAdd(key, row))
+            {
                 throw row.Error(checker.KeyColumn!, $"{key} is taken already ({byKey[key].Place})");
+            }
         }
         return [.. byKey.Values.Select(row => row.Cells)];
     }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tapward.Playtest.Monkeying;
 
 // What the monkey does with the mouse.

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tapward.Playtest.Monkeying;
 
 /// <summary>Does seeded random things to one game, under the eyes of a <see cref="Referee"/>.</summary>

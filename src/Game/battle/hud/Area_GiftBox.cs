@@ -71,7 +71,7 @@ public sealed class Area_GiftBox : PageBase
 
     private void TakeOne(GiftType box)
     {
-        (Action<int> store, Action refresh) = box switch
+        (var store, var refresh) = box switch
         {
             GiftType.Gold => ((Action<int>)UserBundle.Set_GiftGold, (Action)gUI_User.SetUI_GiftGold),
             GiftType.Silver => (UserBundle.Set_GiftSilver, gUI_User.SetUI_GiftSilver),

@@ -71,7 +71,7 @@ public sealed partial class Bt_UserSkill
 
         Set_UsingTime(true);
         SwitchBonus(true);
-        IEnumerable<Vector3> places = userSkillType switch
+        var places = userSkillType switch
         {
             UserSkill_Type.FightingShout => Get_HeroList().Select(hero => hero.Node.Position),
             UserSkill_Type.GoldKing => [BeyondPack],

@@ -17,9 +17,9 @@ public sealed class EnemyBundle : OptionBase
         }
 
         // Enumerable.Sum would add in double precision and shift the shares.
-        float totalSize = squad.enemySize.Aggregate(0f, (sum, size) => sum + size);
-        float share = MathJ.GetPercent(enemySize, totalSize) * 0.01f;
-        double hp = share * squad.dungeonHp;
+        var totalSize = squad.enemySize.Aggregate(0f, (sum, size) => sum + size);
+        var share = MathJ.GetPercent(enemySize, totalSize) * 0.01f;
+        var hp = share * squad.dungeonHp;
         if (UserBundle.Get_IsBoss(fight))
         {
             hp -= RelicBundle.Get_Function_ReduceBossHp(hp);
@@ -38,7 +38,7 @@ public sealed class EnemyBundle : OptionBase
 
     public static double Get_EnemyCoin(double fight, float share)
     {
-        double gold = Math.Pow(1.017, fight) * fight * 0.5;
+        var gold = Math.Pow(1.017, fight) * fight * 0.5;
         return share * (UserBundle.Get_IsBoss(fight) ? gold + gold * 0.5 : gold);
     }
 
@@ -50,7 +50,7 @@ public sealed class EnemyBundle : OptionBase
 
     public static void Debug_EnemyList()
     {
-        foreach (EnemyData enemy in EnemyList)
+        foreach (var enemy in EnemyList)
         {
             Log.Info(Invariant($"enemy {enemy.enemyIdx} {enemy.prefabName} / size {enemy.size} / hp {enemy.hp}"));
         }
@@ -59,7 +59,7 @@ public sealed class EnemyBundle : OptionBase
     public static void Debug_StageData(StageData squad)
     {
         Log.Info($"fight {squad.dungeonIdx}");
-        foreach ((int enemyIdx, float size) in squad.enemyIdx.Zip(squad.enemySize))
+        foreach ((var enemyIdx, var size) in squad.enemyIdx.Zip(squad.enemySize))
         {
             Log.Info(Invariant($"enemy {enemyIdx} / size {size}"));
         }

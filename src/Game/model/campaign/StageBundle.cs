@@ -24,8 +24,8 @@ public sealed class StageBundle : OptionBase
         Set_List(Design.chapterBaseTable8.GetAllRecord().Values, Design.bossBaseTable8.GetAllRecord().Values);
         Set_List(Design.chapterBaseTable9.GetAllRecord().Values, Design.bossBaseTable9.GetAllRecord().Values);
 
-        int createIdx = 0;
-        foreach (StageData fight in StageList)
+        var createIdx = 0;
+        foreach (var fight in StageList)
         {
             fight.dungeonIdx = ++createIdx;
             fight.dungeonHp = Get_DungeonHp(createIdx);
@@ -37,7 +37,7 @@ public sealed class StageBundle : OptionBase
     {
         List<SquadRecord> regular = [.. regularSquads];
         List<SquadRecord> bosses = [.. bossSquads];
-        for (int position = 1; position < oneChapterCnt; position++)
+        for (var position = 1; position < oneChapterCnt; position++)
         {
             StageList.Add(Draw(UserBundle.Get_IsBoss(position) ? bosses : regular));
         }
@@ -57,15 +57,15 @@ public sealed class StageBundle : OptionBase
 
     public static double Get_DungeonHp(double fight)
     {
-        double hp = 10 * Math.Pow(1.2, MultiplesBelow(fight, UserBundle.fightsPerStage));
+        var hp = 10 * Math.Pow(1.2, MultiplesBelow(fight, UserBundle.fightsPerStage));
         return Math.Ceiling(UserBundle.Get_IsBoss(fight) ? hp * 5 : hp);
     }
 
     /// <summary>Selects a fight's squad. Past the last chapter the squads repeat while hit points grow on.</summary>
     public static void Set_StageData(double fight)
     {
-        double laps = Math.Max(0, MultiplesBelow(fight, StageList.Count) - 1);
-        double target = fight - laps * StageList.Count;
+        var laps = Math.Max(0, MultiplesBelow(fight, StageList.Count) - 1);
+        var target = fight - laps * StageList.Count;
         stageData = StageList.Find(entry => entry.dungeonIdx == target) ?? new();
         stageData.dungeonHp = Get_DungeonHp(fight);
     }
@@ -77,7 +77,7 @@ public sealed class StageBundle : OptionBase
     // The last row of a pool is a spare: it is drawn only when it stands alone.
     private static StageData Draw(List<SquadRecord> pool)
     {
-        SquadRecord squad = pool[Dice.Range(0, pool.Count - 1)];
+        var squad = pool[Dice.Range(0, pool.Count - 1)];
         return Create_StageData(squad.squadIdx, TextOf(squad.squadAbout), squad.enemyIdx, squad.enemySize);
     }
 }

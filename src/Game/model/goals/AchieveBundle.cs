@@ -15,7 +15,7 @@ public sealed class AchieveBundle : OptionBase
     {
         Reset();
         achieveSaveData = Saved._achieveSaveData;
-        foreach ((int chain, AchieveSaveData saved) in achieveSaveData.Index())
+        foreach ((var chain, var saved) in achieveSaveData.Index())
         {
             // Points go by list position, so a chain whose tier is unknown starts over and keeps its place.
             if (Create_AchieveData(saved.achieveIdx) is { } tier)
@@ -79,7 +79,7 @@ public sealed class AchieveBundle : OptionBase
     /// <summary>Claims the chain's tier if its target is reached.</summary>
     public static bool Claim(AchieveType type)
     {
-        AchieveData tier = Get_AchieveData(type);
+        var tier = Get_AchieveData(type);
         if (tier.isGet || tier.curCnt < tier.count || Create_AchieveData(Get_NewIDX(tier.idx, type)) is not { } next)
         {
             return false;

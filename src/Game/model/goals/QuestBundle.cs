@@ -42,7 +42,7 @@ public sealed class QuestBundle : OptionBase
     /// <summary>Counts events towards the current quest; false when it is of another kind.</summary>
     public static bool Add_QuestCount(QuestType type, int added = 1)
     {
-        QuestData quest = Get_CurrentQuest();
+        var quest = Get_CurrentQuest();
         if (quest.type == type)
         {
             UserBundle.Set_QuestCount(UserBundle.Get_QuestCount() + added, quest.count);
@@ -60,7 +60,7 @@ public sealed class QuestBundle : OptionBase
         }
 
         Wallet.Credit(CoinKind.goldCoin, InfoJ.Get_WaveCoin());
-        QuestData next = Get_QuestData(Get_RanQuestIdx());
+        var next = Get_QuestData(Get_RanQuestIdx());
         UserBundle.Set_QuestIdx(next.idx);
         UserBundle.Set_QuestCount(0, next.count);
         AchieveBundle.Add_AchieveDataCnt(AchieveType.QuestGift);

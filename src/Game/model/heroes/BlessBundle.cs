@@ -31,7 +31,7 @@ public sealed class BlessBundle : OptionBase
 
     public static void Set_BlessData(BlessData bless)
     {
-        foreach (BlessData entry in blessDataList.Where(entry => entry.heroIdx == bless.heroIdx))
+        foreach (var entry in blessDataList.Where(entry => entry.heroIdx == bless.heroIdx))
         {
             entry.blessCnt = bless.blessCnt;
         }

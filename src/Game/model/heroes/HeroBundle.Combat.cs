@@ -37,7 +37,7 @@ public sealed partial class HeroBundle
 
     public static void Set_TouchDamage()
     {
-        HeroData? own = HeroHireBundle.Get_HeroHireData().hero.Find(hero => hero.heroIdx == Get_KuroIdx());
+        var own = HeroHireBundle.Get_HeroHireData().hero.Find(hero => hero.heroIdx == Get_KuroIdx());
         touchDamage = Get_TouchDamage_Next(own?.bullet_damage ?? 0);
     }
 
@@ -54,7 +54,7 @@ public sealed partial class HeroBundle
 
     public static double Get_CriticalDamage()
     {
-        double damage = default_CriticalMulti * touchDamage;
+        var damage = default_CriticalMulti * touchDamage;
         damage += Song(damage);
         damage += HeroSkillHaveBundle.Get_Controller_MercilessAttack(damage);
         damage += RelicBundle.Get_Function_AddTapCritical(damage);
@@ -80,8 +80,8 @@ public sealed partial class HeroBundle
 
     private static int[] DrawCriticalTaps(int count)
     {
-        int[] taps = new int[count];
-        for (int i = 0; i < count; i++)
+        var taps = new int[count];
+        for (var i = 0; i < count; i++)
         {
             // A clash takes a value above the range of the draws, which no other slot can hold.
             taps[i] = Dice.Range(0, const_CriticalLimit - count);
@@ -108,7 +108,7 @@ public sealed partial class HeroBundle
         damage += HeroSkillHaveBundle.Get_Controller_CrossFire(damage);
         damage += RelicBundle.Get_Function_AddCrewDamage(damage);
 
-        int blessings = heroIdx == Get_KuroIdx() ? 0 : BlessBundle.Get_BlessCount(heroIdx);
+        var blessings = heroIdx == Get_KuroIdx() ? 0 : BlessBundle.Get_BlessCount(heroIdx);
         if (blessings > 0)
         {
             damage += RelicBundle.Get_Function_AddBlessDamage(damage);

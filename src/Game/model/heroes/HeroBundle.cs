@@ -14,9 +14,9 @@ public sealed partial class HeroBundle : OptionBase
     public static void Init_HeroAllData()
     {
         Reset();
-        foreach (HeroBaseRecord record in Design.heroBaseTable.GetAllRecord().Values)
+        foreach (var record in Design.heroBaseTable.GetAllRecord().Values)
         {
-            PosHeroBaseRecord? place = Design.posHeroBaseTable.GetRecord(record.heroIdx);
+            var place = Design.posHeroBaseTable.GetRecord(record.heroIdx);
             heroAllData.hero.Add(new()
             {
                 heroIdx = record.heroIdx,
@@ -77,7 +77,7 @@ public sealed partial class HeroBundle : OptionBase
     /// <summary>A new roster entry; a hero just hired is at level 1.</summary>
     public static HeroData Create_HeroData(int heroIdx, double level = 1)
     {
-        HeroData hero = Get_HeroAllData(heroIdx)!.Copy();
+        var hero = Get_HeroAllData(heroIdx)!.Copy();
         hero.lv = level;
         hero.bullet_damage = Get_HeroDamage(heroIdx, level);
         return hero;
@@ -100,7 +100,7 @@ public sealed partial class HeroBundle : OptionBase
     /// <summary>Every 50th level passed doubles the damage, and every 1000th doubles it once more.</summary>
     public static double Add_CrewDamage(double level, double damage)
     {
-        double doublings = MultiplesBelow(level - LevelsPerDoubling, LevelsPerDoubling)
+        var doublings = MultiplesBelow(level - LevelsPerDoubling, LevelsPerDoubling)
             + MultiplesBelow(level - Define.LevelsPerTier, Define.LevelsPerTier);
         return damage * Math.Pow(2, doublings);
     }
@@ -111,10 +111,10 @@ public sealed partial class HeroBundle : OptionBase
     public static double Get_HeroLvupCost(int heroIdx, double level, int count)
     {
         level = Math.Max(level, 0);
-        bool isOwnHero = heroIdx == Get_KuroIdx();
-        double cost = isOwnHero ? 1 : Get_BaseCost(heroIdx);
+        var isOwnHero = heroIdx == Get_KuroIdx();
+        var cost = isOwnHero ? 1 : Get_BaseCost(heroIdx);
         double sum = 0;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             sum += Math.Pow(isOwnHero ? 1.06 : 1.03, level + i) * cost;
         }

@@ -59,7 +59,7 @@ public sealed class HeroHireBundle : OptionBase
     /// <summary>Puts the worn sword into the own hero's hand.</summary>
     public static void Set_KuroWeapon()
     {
-        WeaponData sword = WeaponWearBundle.Get_WeaponWearData().weapon[WeaponWearBundle.swordSlot];
+        var sword = WeaponWearBundle.Get_WeaponWearData().weapon[WeaponWearBundle.swordSlot];
         Get_KuroData().weaponR = sword.weaponIdx >= 0 ? sword.prefabName : "None";
     }
 }

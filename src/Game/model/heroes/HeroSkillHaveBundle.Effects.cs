@@ -27,10 +27,10 @@ public sealed partial class HeroSkillHaveBundle
 
     private static double Compound(IEnumerable<(double Strength, double Level)> skills, double amount)
     {
-        double grown = amount;
-        foreach ((double strength, double level) in skills)
+        var grown = amount;
+        foreach ((var strength, var level) in skills)
         {
-            for (int i = 0; i < level; i++)
+            for (var i = 0; i < level; i++)
             {
                 grown += grown * strength;
             }
@@ -42,9 +42,9 @@ public sealed partial class HeroSkillHaveBundle
     // The open crew tab asks this for every row with every coin, so one iterator walks all the heroes.
     private static IEnumerable<(double Strength, double Level)> Bought(HeroSkillType type, int? heroIdx = null)
     {
-        foreach (HeroSkillData hero in heroSkillHaveData.skill)
+        foreach (var hero in heroSkillHaveData.skill)
         {
-            for (int slot = 0; (heroIdx is null || hero.heroIdx == heroIdx) && slot < skillCnt; slot++)
+            for (var slot = 0; (heroIdx is null || hero.heroIdx == heroIdx) && slot < skillCnt; slot++)
             {
                 if (hero.skillType[slot] == type && hero.skillLv[slot] > 0)
                 {

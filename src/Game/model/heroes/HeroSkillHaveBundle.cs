@@ -21,9 +21,9 @@ public sealed partial class HeroSkillHaveBundle : OptionBase
     {
         Reset();
         heroSkillSaveData = Saved._heroSkillSaveData;
-        foreach (HeroData hero in HeroBundle.Get_HeroAllData().hero.Where(hero => hero.heroIdx > 0))
+        foreach (var hero in HeroBundle.Get_HeroAllData().hero.Where(hero => hero.heroIdx > 0))
         {
-            HeroSkillData skills = ReadSkills(hero);
+            var skills = ReadSkills(hero);
             if (heroSkillSaveData.FindLast(record => record.heroIdx == hero.heroIdx) is { } saved)
             {
                 RefuseDamagedLevels(saved);
@@ -124,7 +124,7 @@ public sealed partial class HeroSkillHaveBundle : OptionBase
 
     private static HeroSkillData ReadSkills(HeroData hero)
     {
-        HeroSkillValueRecord values = Design.heroSkillValueTable.GetRecord(hero.heroIdx)!;
+        var values = Design.heroSkillValueTable.GetRecord(hero.heroIdx)!;
         List<HeroSkillRecord> records = [.. values.skillIdx.Select(idx => Design.heroSkillTable.GetRecord(idx)!)];
         return new()
         {
@@ -144,7 +144,7 @@ public sealed partial class HeroSkillHaveBundle : OptionBase
 
     private static void RefuseDamagedLevels(HeroSkillSaveData saved)
     {
-        for (int slot = 0; slot < saved.skillLv.Count; slot++)
+        for (var slot = 0; slot < saved.skillLv.Count; slot++)
         {
             if (saved.skillLv[slot] > highestSoundLevel)
             {

@@ -15,10 +15,10 @@ public sealed partial class UserSkillHaveBundle : OptionBase
         Reset();
         Stop_RunningSkills();
         userSkillSaveData = Saved._userSkillSaveData;
-        for (int idx = 0; idx < userSkillCnt; idx++)
+        for (var idx = 0; idx < userSkillCnt; idx++)
         {
-            UserSkillBaseRecord record = Design.userSkillBaseTable.GetRecord(idx)!;
-            UserSkillSaveData? saved = userSkillSaveData.FindLast(entry => entry.userSkillIdx == record.userSkillIdx);
+            var record = Design.userSkillBaseTable.GetRecord(idx)!;
+            var saved = userSkillSaveData.FindLast(entry => entry.userSkillIdx == record.userSkillIdx);
             UserSkillData skill = new()
             {
                 userSkillIdx = record.userSkillIdx,
@@ -94,7 +94,7 @@ public sealed partial class UserSkillHaveBundle : OptionBase
     /// <summary>Starts the skill's cool-down, which counts from the moment it is used.</summary>
     public static void Set_LimitTime(UserSkill_Type type)
     {
-        foreach (UserSkillData skill in userSkillHaveData.skill.Where(skill => skill.skillType == type))
+        foreach (var skill in userSkillHaveData.skill.Where(skill => skill.skillType == type))
         {
             SetReadyIn(skill, skill.usingTime + skill.waitingTime
                 + RelicBundle.Get_Function_AddSkillTime(type) - RelicBundle.Get_Function_ReduceSkillTime(type));

@@ -83,7 +83,7 @@ public sealed partial class RelicBundle
 
     private static double Share(RelicType type, double amount)
     {
-        RelicData relic = relicHaveData.relic[(int)type];
+        var relic = relicHaveData.relic[(int)type];
         return IsOwned(type) ? relic.relicLv * relic.relicValue * amount : 0;
     }
 

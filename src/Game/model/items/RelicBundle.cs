@@ -16,9 +16,9 @@ public sealed partial class RelicBundle : OptionBase
         Reset();
         Set_IsFoxTime(false);
         relicSaveData = Saved._relicSaveData;
-        foreach (int idx in Enumerable.Range(0, relicCnt))
+        foreach (var idx in Enumerable.Range(0, relicCnt))
         {
-            RelicRecord record = Design.relicTable.GetRecord(idx)!;
+            var record = Design.relicTable.GetRecord(idx)!;
             relicHaveData.relic.Add(new()
             {
                 relicIdx = idx,
@@ -59,8 +59,8 @@ public sealed partial class RelicBundle : OptionBase
 
     public static void Set_Cost()
     {
-        int owned = relicHaveData.relic.Count(relic => relic.relicLv > 0);
-        foreach (RelicData relic in relicHaveData.relic)
+        var owned = relicHaveData.relic.Count(relic => relic.relicLv > 0);
+        foreach (var relic in relicHaveData.relic)
         {
             relic.relicCost = relic.relicLv < 0 ? owned + 2 : relic.relicLv * 2;
         }
@@ -68,7 +68,7 @@ public sealed partial class RelicBundle : OptionBase
 
     public static double Get_SaleCost(double level)
     {
-        double levels = Math.Ceiling(level);
+        var levels = Math.Ceiling(level);
         return level >= 2 ? levels * (levels - 1) / 2 : 1;
     }
 
@@ -84,9 +84,9 @@ public sealed partial class RelicBundle : OptionBase
     public static void PrintAll()
     {
         Log.Info("로그 출력 중");
-        foreach (RelicData relic in relicHaveData.relic)
+        foreach (var relic in relicHaveData.relic)
         {
-            string name = relic.relicName;
+            var name = relic.relicName;
             Log.Info($"<color=red>{name} / 아이디{relic.relicIdx}</color>");
             Log.Info($"{name} / 이미지 {relic.imgName}");
             Log.Info($"{name} / 설명 {relic.relicAbout}");

@@ -27,14 +27,14 @@ public sealed partial class WeaponBaseBundle
             return kinds;
         }
 
-        int extraLines = grade switch
+        var extraLines = grade switch
         {
             WeaponGrade.MAGIC => 1,
             WeaponGrade.RARE => 2,
             WeaponGrade.LEGEND => 4,
             _ => 0,
         };
-        for (int line = 1; line < abilityCount; line++)
+        for (var line = 1; line < abilityCount; line++)
         {
             kinds.Add(line <= extraLines ? (AbilityKind)Dice.Range(0, abilityKindCount) : AbilityKind.None);
         }
@@ -45,7 +45,7 @@ public sealed partial class WeaponBaseBundle
     public static List<double> GetRan_abilityValue(List<AbilityKind> kinds, WeaponGrade grade)
     {
         List<double> values = [];
-        foreach ((int line, AbilityKind kind) in kinds.Index())
+        foreach ((var line, var kind) in kinds.Index())
         {
             if (!IsGraded(grade))
             {
@@ -61,7 +61,7 @@ public sealed partial class WeaponBaseBundle
             }
             else
             {
-                string detail = line == 0 ? "" : grade == WeaponGrade.RARE ? $"{grade} {kind}" : $"{grade}";
+                var detail = line == 0 ? "" : grade == WeaponGrade.RARE ? $"{grade} {kind}" : $"{grade}";
                 Log.Error($"<color=red> GetRan_abilityValue 에러 </color>{detail}");
             }
         }

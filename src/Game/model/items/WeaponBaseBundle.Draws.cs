@@ -10,20 +10,20 @@ public sealed partial class WeaponBaseBundle
     /// <summary>Sorts the catalogue into one pool per grade.</summary>
     public static void SetInit_renList()
     {
-        for (WeaponGrade grade = WeaponGrade.NOMAL; grade <= WeaponGrade.LEGEND; grade++)
+        for (var grade = WeaponGrade.NOMAL; grade <= WeaponGrade.LEGEND; grade++)
         {
             idxRandomLists[grade] = [];
         }
 
-        foreach (WeaponData entry in weaponBaseData.weapon)
+        foreach (var entry in weaponBaseData.weapon)
         {
-            if (idxRandomLists.TryGetValue(entry.weaponGrade, out List<double>? pool))
+            if (idxRandomLists.TryGetValue(entry.weaponGrade, out var pool))
             {
                 pool.Add(entry.weaponIdx);
             }
             else
             {
-                bool isNone = entry.weaponGrade == WeaponGrade.NONE;
+                var isNone = entry.weaponGrade == WeaponGrade.NONE;
                 Log.Error((isNone ? "Error WeaponGrade.NONE ? " : "Error SetInit_renList  ") + entry.weaponIdx);
             }
         }
@@ -47,7 +47,7 @@ public sealed partial class WeaponBaseBundle
     /// <summary>What the three chances leave over is a NOMAL weapon.</summary>
     private static double DrawByPercent(int legend = 0, int rare = 0, int magic = 0)
     {
-        int roll = Dice.Range(0, 100);
+        var roll = Dice.Range(0, 100);
         return DrawFrom(roll < legend ? WeaponGrade.LEGEND
             : roll < legend + rare ? WeaponGrade.RARE
             : roll < legend + rare + magic ? WeaponGrade.MAGIC

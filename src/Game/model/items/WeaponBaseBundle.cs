@@ -16,9 +16,9 @@ public sealed partial class WeaponBaseBundle : OptionBase
     public static void Init_WeaponBaseData()
     {
         Reset();
-        foreach (WeaponRecord record in Design.weaponTable.GetAllRecord().Values)
+        foreach (var record in Design.weaponTable.GetAllRecord().Values)
         {
-            WeaponData entry = Reset_WeaponData();
+            var entry = Reset_WeaponData();
             entry.weaponIdx = record.weaponIdx;
             entry.imgName = record.imgName;
             entry.prefabName = record.prefabName;
@@ -66,7 +66,7 @@ public sealed partial class WeaponBaseBundle : OptionBase
             return Missing();
         }
 
-        WeaponData weapon = Reroll_WeaponData(entry);
+        var weapon = Reroll_WeaponData(entry);
         weapon.virtualIdx = ++VirtualIdx;
         return weapon;
     }
@@ -74,7 +74,7 @@ public sealed partial class WeaponBaseBundle : OptionBase
     /// <summary>A copy of the weapon, under the same id, with newly drawn abilities.</summary>
     public static WeaponData Reroll_WeaponData(WeaponData weapon)
     {
-        List<AbilityKind> kinds = GetRan_abilityKind(weapon.weaponGrade, weapon.weaponKind);
+        var kinds = GetRan_abilityKind(weapon.weaponGrade, weapon.weaponKind);
         return weapon.With(kinds, GetRan_abilityValue(kinds, weapon.weaponGrade));
     }
 
@@ -86,7 +86,7 @@ public sealed partial class WeaponBaseBundle : OptionBase
             return null;
         }
 
-        WeaponData weapon = Create_WeaponData(weaponIdx);
+        var weapon = Create_WeaponData(weaponIdx);
         WeaponHaveBundle.Add_WeaponHaveData(weapon);
         WeaponCollectionBundle.Set_WeaponHaved(weapon.weaponIdx);
         return weapon;
@@ -151,15 +151,15 @@ public sealed partial class WeaponBaseBundle : OptionBase
             return Reset_WeaponData();
         }
 
-        WeaponData weapon = entry.With(kinds, values);
+        var weapon = entry.With(kinds, values);
         weapon.virtualIdx = ++VirtualIdx;
         return weapon;
     }
 
     internal static double[] SumAbilities(IEnumerable<WeaponData> weapons)
     {
-        double[] sums = new double[abilityKindCount];
-        foreach ((AbilityKind kind, double value) in weapons.SelectMany(w => w.abilityKind.Zip(w.abilityValue)))
+        var sums = new double[abilityKindCount];
+        foreach ((var kind, var value) in weapons.SelectMany(w => w.abilityKind.Zip(w.abilityValue)))
         {
             if (IsAbility(kind))
             {

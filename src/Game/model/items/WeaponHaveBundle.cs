@@ -40,7 +40,7 @@ public sealed class WeaponHaveBundle : OptionBase
     /// <summary>Puts the weapon into the first free slot; false, and nothing changes, when there is none.</summary>
     public static bool Add_WeaponHaveData(WeaponData weapon)
     {
-        int free = Slots.FindIndex(WeaponSlots.IsFree);
+        var free = Slots.FindIndex(WeaponSlots.IsFree);
         if (free >= 0)
         {
             Slots[free] = weapon;
@@ -71,7 +71,7 @@ public sealed class WeaponHaveBundle : OptionBase
     /// <summary>The weapons by grade, in slot order within a grade, and then the empty slots.</summary>
     public static WeaponHaveData Get_SortData(WeaponHaveData weapons, WeaponSort sort)
     {
-        WeaponGrade[] order = sort switch
+        var order = sort switch
         {
             WeaponSort.LEGENDtoNOMAL =>
                 [WeaponGrade.LEGEND, WeaponGrade.RARE, WeaponGrade.MAGIC, WeaponGrade.NOMAL, WeaponGrade.NONE],
@@ -79,7 +79,7 @@ public sealed class WeaponHaveBundle : OptionBase
                 [WeaponGrade.NOMAL, WeaponGrade.MAGIC, WeaponGrade.RARE, WeaponGrade.LEGEND, WeaponGrade.NONE],
             _ => Miss<WeaponGrade[]>("Weapon Set_SortData Error", []),
         };
-        ILookup<WeaponGrade, WeaponData> byGrade = weapons.weapon.ToLookup(weapon => weapon.weaponGrade);
+        var byGrade = weapons.weapon.ToLookup(weapon => weapon.weaponGrade);
         return new() { weapon = [.. order.SelectMany(grade => byGrade[grade])] };
     }
 

@@ -16,7 +16,7 @@ internal static class WeaponSlots
     /// <summary>Empties the slot of that weapon; false when no slot holds it.</summary>
     public static bool Vacate(this List<WeaponData> slots, double virtualIdx)
     {
-        int position = slots.FindIndex(weapon => !weapon.IsFree() && weapon.virtualIdx == virtualIdx);
+        var position = slots.FindIndex(weapon => !weapon.IsFree() && weapon.virtualIdx == virtualIdx);
         if (position >= 0)
         {
             slots[position] = WeaponBaseBundle.Reset_WeaponData();

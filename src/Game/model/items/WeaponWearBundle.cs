@@ -62,7 +62,7 @@ public sealed class WeaponWearBundle : OptionBase
             return false;
         }
 
-        int slot = Find_Slot(weapon.weaponKind, isRingLeft);
+        var slot = Find_Slot(weapon.weaponKind, isRingLeft);
         if (slot < 0)
         {
             Log.Error($"<color=red>웨폰 Add_WeaponWearData 데이타 에러</color>{weapon.weaponKind}");
@@ -70,7 +70,7 @@ public sealed class WeaponWearBundle : OptionBase
             return false;
         }
 
-        WeaponData replaced = Slots[slot];
+        var replaced = Slots[slot];
         if (!replaced.IsFree() && WeaponHaveBundle.Get_isWeaponHaveFull())
         {
             return false;
@@ -120,7 +120,7 @@ public sealed class WeaponWearBundle : OptionBase
     /// <summary>Takes a weapon out without saving, so that no file ever holds half of a move.</summary>
     internal static bool Remove(double virtualIdx)
     {
-        bool wasWorn = Slots.Vacate(virtualIdx);
+        var wasWorn = Slots.Vacate(virtualIdx);
         Mirror();
         return wasWorn;
     }

@@ -21,12 +21,12 @@ public sealed partial class WeekRankBundle
             return;
         }
 
-        foreach (NameValueEntry entry in config.ccfg_list)
+        foreach (var entry in config.ccfg_list)
         {
             try
             {
                 using var json = JsonDocument.Parse(entry.GetStringValue() ?? "");
-                foreach (JsonElement band in json.RootElement.GetProperty("ranks").EnumerateArray())
+                foreach (var band in json.RootElement.GetProperty("ranks").EnumerateArray())
                 {
                     giftWeekList.Add(ReadBand(band));
                 }
@@ -56,16 +56,16 @@ public sealed partial class WeekRankBundle
     /// <summary>A band names only its last rank: it starts where the band before it ended.</summary>
     private static WeekGiftData ReadBand(JsonElement json)
     {
-        WeekGiftData band = Reset_WeekGiftData();
+        var band = Reset_WeekGiftData();
         band.giftIdx = giftWeekList.Count;
         band.rangeStart = giftWeekList.Count == 0 ? 1 : giftWeekList[^1].rangeEnd + 1;
         band.rangeEnd = json.GetProperty("rank_end").GetInt32();
         band.range = band.rangeStart == band.rangeEnd ? $"{band.rangeEnd}" : $"{band.rangeStart}~{band.rangeEnd}";
 
-        IEnumerable<JsonElement> rewards = json.GetProperty("rewards").EnumerateArray().Take(coinTypeCnt);
-        foreach ((int slot, JsonElement reward) in rewards.Index())
+        var rewards = json.GetProperty("rewards").EnumerateArray().Take(coinTypeCnt);
+        foreach ((var slot, var reward) in rewards.Index())
         {
-            string amount = reward.GetProperty("item_count").ToString();
+            var amount = reward.GetProperty("item_count").ToString();
             band.coinKind[slot] = (CoinKind)reward.GetProperty("item_id").GetInt32();
             band.coinCnt[slot] = double.Parse(amount, CultureInfo.InvariantCulture);
         }

@@ -57,8 +57,8 @@ public sealed partial class WeekRankBundle : OptionBase
     /// <summary>Starts the time attack at the first fight after a rollback, or resumes it.</summary>
     public static void Init_AttackTime()
     {
-        double counter = UserBundle.Get_DungeonIdx();
-        int rollbacks = UserBundle.Get_RollBackCount();
+        var counter = UserBundle.Get_DungeonIdx();
+        var rollbacks = UserBundle.Get_RollBackCount();
 
         // Only the server's word ends a run: its reply may be late or may have failed.
         if (isSeasonKnown && !isSeason)
@@ -98,12 +98,12 @@ public sealed partial class WeekRankBundle : OptionBase
             Log.Warning(noListWarning);
         }
 
-        foreach (HeroRankData row in reply.rank_list ?? [])
+        foreach (var row in reply.rank_list ?? [])
         {
             rows.Add(new() { rankIdx = row.rank, nickName = row.nick_name ?? "", playTime = row.play_time });
         }
 
-        string nickName = NetManager.Instance.GetHeroNickName() ?? "-";
+        var nickName = NetManager.Instance.GetHeroNickName() ?? "-";
         return new() { rankIdx = reply.my_rank, nickName = nickName, playTime = reply.my_play_time };
     }
 

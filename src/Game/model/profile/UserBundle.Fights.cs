@@ -50,7 +50,7 @@ public sealed partial class UserBundle
     /// <summary>Records the current stage as the best one; false when it is no record.</summary>
     public static bool Set_HighStage()
     {
-        bool isRecord = curStage > userSaveData.highStage;
+        var isRecord = curStage > userSaveData.highStage;
         if (isRecord)
         {
             userSaveData.highStage = curStage;
@@ -62,7 +62,7 @@ public sealed partial class UserBundle
     /// <summary>The counter's position in its stage, 1 to 5.</summary>
     public static int Get_dungeonCount()
     {
-        double position = MultiplesBelow(userSaveData.dungeonIdx, 1) % fightsPerStage;
+        var position = MultiplesBelow(userSaveData.dungeonIdx, 1) % fightsPerStage;
         return position > 0 ? (int)position : fightsPerStage;
     }
 

@@ -45,7 +45,7 @@ public sealed partial class UserBundle
     /// <summary>The rank of a rollback count; a negative count means the player's own.</summary>
     public static ArmyRank Get_ArmyRank(int count)
     {
-        int rollbacks = count < 0 ? userSaveData.rollCount : count;
+        var rollbacks = count < 0 ? userSaveData.rollCount : count;
         return ranks.LastOrDefault(entry => (int)entry.Rank <= rollbacks).Rank;
     }
 
@@ -67,7 +67,7 @@ public sealed partial class UserBundle
 
     private static int? PositionOf(ArmyRank rank)
     {
-        int position = Array.FindIndex(ranks, entry => entry.Rank == rank);
+        var position = Array.FindIndex(ranks, entry => entry.Rank == rank);
         return position < 0 ? null : position;
     }
 }

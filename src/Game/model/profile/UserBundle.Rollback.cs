@@ -34,7 +34,7 @@ public sealed partial class UserBundle
     /// <summary>The payout, without the devil coins picked up during the run.</summary>
     public static double Get_RollBackCoin()
     {
-        double coins = Get_Rollback_StageBouse() + Get_Rollback_LevelBouse();
+        var coins = Get_Rollback_StageBouse() + Get_Rollback_LevelBouse();
         return Math.Ceiling(coins + RelicBundle.Get_Function_AddDevelCoin(coins));
     }
 
@@ -56,7 +56,7 @@ public sealed partial class UserBundle
         userSaveData._heroHireSaveData.Clear();
         userSaveData._heroHireSaveData.Add(new(HeroBundle.Get_KuroIdx(), 1));
         userSaveData._heroSkillSaveData.Clear();
-        for (int heroIdx = 1; heroIdx < UserSaveData.heroCount; heroIdx++)
+        for (var heroIdx = 1; heroIdx < UserSaveData.heroCount; heroIdx++)
         {
             userSaveData._heroSkillSaveData.Add(new(heroIdx, Filled(0.0, HeroSkillHaveBundle.skillCnt)));
         }

@@ -27,11 +27,11 @@ public sealed partial class UserBundle
     /// <summary>Prices the time since the last save, so it has to run before the first save of a launch.</summary>
     public static void Set_ReConnectCoin()
     {
-        long now = Clock.Now.Ticks;
+        var now = Clock.Now.Ticks;
         var away = TimeSpan.FromTicks(now - Math.Clamp(userSaveData.saveTime, 0, now));
-        double seconds = Math.Min(away.TotalSeconds, secLimit);
-        double fight = userSaveData.dungeonIdx;
-        double gold = Math.Ceiling(fight * Math.Pow(1.017, fight) * 0.5 * 0.0278 * seconds);
+        var seconds = Math.Min(away.TotalSeconds, secLimit);
+        var fight = userSaveData.dungeonIdx;
+        var gold = Math.Ceiling(fight * Math.Pow(1.017, fight) * 0.5 * 0.0278 * seconds);
         reconnectCoin = gold > 5 ? gold : 5;
     }
 
@@ -69,7 +69,7 @@ public sealed partial class UserBundle
 
     public static string Get_RaidLeftTime()
     {
-        DateTime now = Clock.Now;
+        var now = Clock.Now;
         return (now.Date.AddDays(1) - now).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class UserBundle
     public static void Set_FireGift(string coinKind, string value)
     {
         if (coinKind == nameof(CoinKind.crystalCoin)
-            && double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double amount)
+            && double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)
             && amount > 0
             && double.IsFinite(fireCrystalCoin + amount))
         {

@@ -10,7 +10,7 @@ public sealed class GuideBundle : OptionBase
     public static void Init_GuideData()
     {
         Reset();
-        foreach (GuideRecord record in Design.guideTable.GetAllRecord().Values)
+        foreach (var record in Design.guideTable.GetAllRecord().Values)
         {
             guideDataList.Add(new() { idx = record.idx, title = TextOf(record.title), about = TextOf(record.about) });
         }

@@ -10,7 +10,7 @@ public sealed class ToastBundle : OptionBase
     public static void Init_ToastData()
     {
         Reset();
-        foreach (ToastRecord record in Design.toastTable.GetAllRecord().Values)
+        foreach (var record in Design.toastTable.GetAllRecord().Values)
         {
             toastDataList.Add(new() { idx = record.idx, txtNotice = [.. record.txtNotice.Select(TextOf)] });
         }

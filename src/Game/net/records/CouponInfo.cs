@@ -19,9 +19,9 @@ public sealed class CouponInfo
 
     /// <summary>Throws when there is no such member.</summary>
     public JsonNode? GetGameData(string key) =>
-        Members.TryGetValue(key, out JsonNode? member) ? member : throw new KeyNotFoundException(key);
+        Members.TryGetValue(key, out var member) ? member : throw new KeyNotFoundException(key);
 
-    public bool HasGameData(string key) => Members.TryGetValue(key, out JsonNode? member) && member is not null;
+    public bool HasGameData(string key) => Members.TryGetValue(key, out var member) && member is not null;
 
     public ICollection<string> GetGameDataKeys() => Members.Keys;
 

@@ -8,7 +8,7 @@ namespace Brivel.Network;
 internal sealed class DateTextConverter : JsonConverter<DateTime>
 {
     public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        DateTime.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out DateTime date)
+        DateTime.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var date)
             ? date
             : throw new JsonException("A date text was expected");
 

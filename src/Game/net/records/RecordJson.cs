@@ -17,5 +17,5 @@ public static class RecordJson
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
 
     internal static T ParseOrZero<T>(string? text) where T : struct, IParsable<T> =>
-        T.TryParse(text, CultureInfo.InvariantCulture, out T value) ? value : default;
+        T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : default;
 }

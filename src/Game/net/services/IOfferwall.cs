@@ -4,7 +4,7 @@ namespace Tapward.Net.Services;
 public interface IOfferwall
 {
     /// <summary>A place in the game where offers can be shown.</summary>
-    public interface IPlacement
+    interface IPlacement
     {
         bool IsContentReady { get; }
 
@@ -14,7 +14,7 @@ public interface IOfferwall
     }
 
     /// <summary>Hears the service's notifications, on the main thread. Those with a body may be ignored.</summary>
-    public interface IListener
+    interface IListener
     {
         void HandleConnectSuccess();
 

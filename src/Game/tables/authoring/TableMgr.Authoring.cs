@@ -25,17 +25,25 @@ public sealed partial class TableMgr
     {
         Log.Info($"TableMgr::Save_Binary() fileName [ {fileName} ]");
         if (TableSlot.Of(fileName) is { } slot)
+        {
             slot.Write(this);
+        }
         else if (reportUnknown)
+        {
             Log.Error($"TableMgr::Save_Binary() not found eXmlFileName [ {fileName} ] ");
+        }
     }
 
     private void Load(Enum fileName, Rows rows, bool reportUnknown)
     {
         Log.Info($"TableMgr::Load_Xml() fileName [ {fileName} ]");
         if (TableSlot.Of(fileName) is { } slot)
+        {
             slot.Replace(this, rows);
+        }
         else if (reportUnknown)
+        {
             Log.Error($"TableMgr::Load_Xml() not found eXmlFileName [ {fileName} ] ");
+        }
     }
 }

@@ -21,7 +21,9 @@ public static class BinaryUtil
         try
         {
             if (ResUtil.LoadAsset<byte[]>(_filename) is not { } bytes)
+            {
                 return false;
+            }
 
             Read(bytes, _readData);
             return true;
@@ -37,7 +39,9 @@ public static class BinaryUtil
     public static bool WriteResFile(string _filename, WriteDataDelegate? _writeData)
     {
         if (_writeData is null)
+        {
             return false;
+        }
 
         Save(Resources.FilePath(_filename + Extension), Assemble(_writeData));
         return true;
@@ -61,7 +65,9 @@ public static class BinaryUtil
     public static bool WriteFile(string _filename, WriteDataDelegate? _writeData)
     {
         if (_writeData is null)
+        {
             return false;
+        }
 
         var text = Convert.ToBase64String(Assemble(_writeData));
         Save(DataPath(_filename), Assemble(wrapper => wrapper.Write(text), padded: false));

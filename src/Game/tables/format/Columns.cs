@@ -14,7 +14,9 @@ public abstract class Columns
     public void MapElement<T>(string name, List<T> list, int index)
     {
         if (index == list.Count)
+        {
             list.Add(default!);
+        }
 
         var value = list[index];
         Map(name, ref value);
@@ -25,6 +27,8 @@ public abstract class Columns
     public void MapList<T>(string name, List<T> list, int count)
     {
         for (var i = 0; i < count; i++)
+        {
             MapElement(name + i, list, i);
+        }
     }
 }

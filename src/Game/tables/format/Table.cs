@@ -22,7 +22,9 @@ public abstract class Table<TTable, TRecord> : IXmlReader<TTable, TRecord>
         {
             var record = NewRecord(row);
             if (!_recordList.TryAdd(record.Key, record))
+            {
                 Log.Error($"{Name}[ exist key : {record.Key}");
+            }
         }
     }
 
@@ -36,7 +38,9 @@ public abstract class Table<TTable, TRecord> : IXmlReader<TTable, TRecord>
         {
             var record = NewRecord(reader);
             if (!_recordList.TryAdd(record.Key, record))
+            {
                 Log.Error($" Err> {Name}.ReadDataDelegate () -> exist Key : {record.Key}");
+            }
         }
     }
 
@@ -44,13 +48,18 @@ public abstract class Table<TTable, TRecord> : IXmlReader<TTable, TRecord>
     {
         writer.Write(_recordList.Count);
         foreach (var record in _recordList.Values)
+        {
             record.Write(writer);
+        }
     }
 
     public virtual TRecord? GetRecord(int key)
     {
         if (!_recordList.TryGetValue(key, out var record))
+        {
             Log.Error($" Err> {Name}.GetRecord () -> Not Find Key : {key}");
+        }
+
         return record;
     }
 
