@@ -1,6 +1,4 @@
-using Tapward.Playtest.Touring;
-
-namespace Tapward.Playtest.Tour;
+namespace Tapward.Playtest.Touring.Stops;
 
 /// <summary>The settings page, the guide, the credits and the account popups.</summary>
 public static class SettingsStops

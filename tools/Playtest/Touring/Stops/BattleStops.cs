@@ -1,7 +1,6 @@
-using Tapward.Playtest.Touring;
 using static Tapward.Core.OptionBase;
 
-namespace Tapward.Playtest.Tour;
+namespace Tapward.Playtest.Touring.Stops;
 
 /// <summary>The field and its HUD, from the first fight to the busiest.</summary>
 public static class BattleStops

@@ -1,6 +1,4 @@
-using Tapward.Playtest.Touring;
-
-namespace Tapward.Playtest.Tour;
+namespace Tapward.Playtest.Touring.Stops;
 
 /// <summary>The skill and crew tabs from the first minute to the last level, and the pages behind them.</summary>
 public static class HeroStops

@@ -1,6 +1,4 @@
-using Tapward.Playtest.Touring;
-
-namespace Tapward.Playtest.Tour;
+namespace Tapward.Playtest.Touring.Stops;
 
 /// <summary>The screens that talk to the server, with the local one behind them and with none.</summary>
 public static class OnlineStops

@@ -1,6 +1,4 @@
-using Tapward.Playtest.Touring;
-
-namespace Tapward.Playtest.Tour;
+namespace Tapward.Playtest.Touring.Stops;
 
 /// <summary>Labelled sheets of every family of sprites and rigs, and strips of the animations.</summary>
 public static class ArtStops

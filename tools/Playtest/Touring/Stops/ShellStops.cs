@@ -1,6 +1,4 @@
-using Tapward.Playtest.Touring;
-
-namespace Tapward.Playtest.Tour;
+namespace Tapward.Playtest.Touring.Stops;
 
 /// <summary>The way from launch into the game, the story pages, the banners and the general popups.</summary>
 public static class ShellStops

@@ -1,6 +1,4 @@
-using Tapward.Playtest.Touring;
-
-namespace Tapward.Playtest.Tour;
+namespace Tapward.Playtest.Touring.Stops;
 
 /// <summary>The bag, the weapon pages, the sales, the collection and the pot.</summary>
 public static class WeaponStops

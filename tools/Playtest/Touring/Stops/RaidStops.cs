@@ -1,6 +1,4 @@
-using Tapward.Playtest.Touring;
-
-namespace Tapward.Playtest.Tour;
+namespace Tapward.Playtest.Touring.Stops;
 
 /// <summary>The event gate, and raids from the greeting to each of their ends.</summary>
 public static class RaidStops

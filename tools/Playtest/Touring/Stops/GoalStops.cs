@@ -1,6 +1,4 @@
-using Tapward.Playtest.Touring;
-
-namespace Tapward.Playtest.Tour;
+namespace Tapward.Playtest.Touring.Stops;
 
 /// <summary>Relics, quests, achievements and statistics.</summary>
 public static class GoalStops
