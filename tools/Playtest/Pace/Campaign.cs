@@ -29,7 +29,7 @@ public static class Campaign
         for (var run = 1; ; run++)
         {
             player.PlayUntil(() => player.IsRunOver || player.Diary.Run.Fight >= LastFight);
-            player.Diary.SumUpRun($"run {run}");
+            player.Diary.EndRun($"run {run}");
             if (run == options.Runs || player.Diary.Run.Fight >= LastFight || !UserBundle.IsShow_RollBack())
             {
                 break;
@@ -58,7 +58,7 @@ public static class Campaign
         player.RollBack();
         (player.Diary.Print, player.Diary.IsChatty) = (print, options.IsChatty);
         player.PlayUntil(() => player.IsRunOver);
-        player.Diary.SumUpRun("the next run");
+        player.Diary.EndRun("the next run");
         return player.Diary;
     }
 

@@ -5,6 +5,12 @@ public static class PaceCommand
 {
     public static int Run(PaceOptions options)
     {
+        if (options.KeptFolder is { } folder && Directory.Exists(folder) && Directory.GetFiles(folder).Length > 0)
+        {
+            Console.Error.WriteLine($"{folder} is not empty, and may hold somebody's save.");
+            return 2;
+        }
+
         Console.WriteLine($"A new game, seed {options.Seed}");
         var early = Campaign.PlayNewGame(options, Console.WriteLine);
         Console.WriteLine($"\nA late save: {LateSave.Description}");

@@ -21,7 +21,7 @@ public static class Targets
         var runs = diary.Runs.Take(Campaign.FirstRuns).ToList();
         var gains = runs.Zip(runs.Skip(1), (before, after) => after.Fight - before.Fight);
         var wall = runs.Max(run => run.LongestWall);
-        var lull = runs.Max(run => run.LongestLull);
+        var stuck = runs.Sum(run => run.SecondsAtWalls) / runs.Sum(run => run.Seconds);
         return
         [
             new(
@@ -29,9 +29,9 @@ public static class Targets
                 string.Join(", ", runs.Select(run => run.Fight)),
                 runs.Count == Campaign.FirstRuns && gains.All(fights => fights > 0)),
             new(
-                "never 6:00 with neither a new stage nor a purchase",
-                $"{Diary.Clock(lull)} at most (without a new stage: {Diary.Clock(wall)})",
-                lull < 6 * Minute),
+                "under a quarter of their time goes on stages of over two minutes",
+                Invariant($"{stuck * 100:0} % (the longest that was won: {Diary.Clock(wall)})"),
+                stuck < 0.25),
         ];
     }
 

@@ -85,7 +85,7 @@ internal sealed class GoldSpender(Hands hands, Diary diary)
         Raise(order.Hero, order.Level);
         Array.ForEach(order.Skills, order.Hero == Own ? LearnActiveSkill : slot => LearnCrewSkill(order.Hero, slot));
 
-        diary.Spent(order.Price);
+        diary.Run.GoldSpent += order.Price;
     }
 
     private void Raise(int hero, double target)

@@ -55,19 +55,18 @@ public sealed class Diary(GameDriver game)
 
     public void Bought(string ware) => Reached(ware);
 
-    public void Spent(double gold) => Run.Spent(gold, Now);
-
     public void BeginRun()
     {
         runs.Add(new RunRecord(Now));
         fight = 0;
     }
 
-    public void SumUpRun(string title)
+    public void EndRun(string title)
     {
+        Run.End(Now);
         var party = Invariant($"level {game.Roster[0].lv}, {game.Roster.Count - 1} heroes");
         var pay = Invariant($"{Run.Losses} bosses lost, worth {RelicBuyer.RollbackPay} devil coins");
-        Print($"{title}: fight {Run.Fight} in {Clock(Now - Run.Start)}, {party}, {pay}");
+        Print($"{title}: fight {Run.Fight} in {Clock(Run.Seconds)}, {party}, {pay}");
     }
 
     /// <summary>Called after every press.</summary>
