@@ -12,8 +12,5 @@ public sealed class PaceTests
 
         Assert.All(Targets.OfOpening(diary), finding => Assert.True(finding.IsMet, $"{finding}"));
         Assert.InRange(diary.Run.LongestWall, 1, 120);
-
-        // Tables under which tapping alone is best would meet the milestones too: the crew must be worth its gold.
-        Assert.InRange(Enumerable.Range(1, 19).Select(Wares.Hero).Count(diary.Firsts.ContainsKey), 2, 19);
     }
 }

@@ -3,7 +3,7 @@ using ShopType = Tapward.Core.OptionBase.ShopType;
 namespace Tapward.Playtest.Pacing;
 
 /// <summary>A name for everything that can be bought.</summary>
-public static class Wares
+internal static class Wares
 {
     // The free crystals are not among them: they come from outside offers, and there are none.
     private static readonly ShopType[] Goods =
