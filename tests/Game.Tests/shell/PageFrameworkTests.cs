@@ -48,6 +48,19 @@ public sealed class PageFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_does_not_dismiss_a_notice_that_lies_under_another_page()
+    {
+        game.Get<NoticeMgr>().Post(new Notice("Info", "Title", "Unread"));
+        game.Step();
+        Open("A");
+
+        game.Back();
+        game.Step();
+
+        Assert.Equal("BotBts Mask Pop_Message", Stack);
+    }
+
+    [Fact]
     public void A_page_is_made_once_and_hears_only_of_options_that_are_given()
     {
         var page = Open("A", "first");

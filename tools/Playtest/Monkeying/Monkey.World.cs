@@ -7,8 +7,8 @@ public sealed partial class Monkey
 
     private static readonly string[] Phrases =
     [
-        "Bell", "종지기", " ", "e", "<b>%s</b>", "'; --",
-        "\"\\", "a&b=c", "👩‍👩‍👧", "\ud800", "line\nbreak\t", "{}", new('W', 300),
+        "Bell", "종지기", " ", "e", "<b>%s</b>", "'; DROP",
+        "\"\\", "a&b=c", "👩‍👩‍👧", "\ud800", "line\nbreak\t", "{x}", new('W', 300),
     ];
 
     private static readonly double[] JumpHours = [0.01, 0.5, 1, 12, 24, 24 * 7, 24 * 31, 24 * 400];

@@ -17,6 +17,12 @@ public sealed class Pop_Message : NoticePopup
 
     public override bool TakeBackKey()
     {
+        // Under another page it has not been read: it is swept away with the rest, and comes back.
+        if (pageMgr.OpenPages.First() != this)
+        {
+            return false;
+        }
+
         Dismiss();
         return true;
     }
