@@ -19,10 +19,9 @@ public sealed record Setup(int Seed)
             ? new GameDriver(Adjust)
             : GameDriver.InBattle(arrange: () => Arrange(dice), adjustHost: Adjust, tutorials: Save == Progress.Early);
 
-        Host Adjust(Host host) => server(host with
+        Host Adjust(Host host) => server(GameDriver.LoggingEvents(host) with
         {
             SystemLanguage = Language,
-            Settings = new Dictionary<string, string>(host.Settings) { ["log-events"] = "true" },
             Random = new Random(dice.Next()),
             Services = [new LocalOfferwall(), new LocalAnalytics()],
             Log = (level, line) =>
