@@ -112,6 +112,18 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void The_press_that_catches_a_flung_list_clicks_nothing()
+    {
+        box.Drag(new Vector2(360, 800), new Vector2(360, 600));
+
+        box.Tap(FirstRow);
+        Assert.Empty(clicks);
+        box.Tap(FirstRow);
+
+        Assert.Single(clicks);
+    }
+
+    [Fact]
     public void The_wheel_and_the_bar_stay_within_the_list()
     {
         Input.Move(FirstRow);

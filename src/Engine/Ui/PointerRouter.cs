@@ -24,8 +24,11 @@ internal static class PointerRouter
         {
             gesture = new Gesture(finger, target, point, target.GetAbove<ScrollView>());
             gesture.IsDrag = gesture.List?.Grab(point, onBarAllowed: target == gesture.List.Node) == true;
-            target.Get<Button>()?.IsHeld = true;
-            Tell<IPressListener>(target, listener => listener.OnPress());
+            if (!gesture.IsDrag)
+            {
+                target.Get<Button>()?.IsHeld = true;
+                Tell<IPressListener>(target, listener => listener.OnPress());
+            }
         }
 
         return target is not null;

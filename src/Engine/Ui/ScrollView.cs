@@ -11,6 +11,7 @@ public sealed class ScrollView : Container
 {
     private const float WheelStep = 120;
     private const float Friction = 0.94f;
+    private const float CoastingSpeed = 3;
     private const float SpringBack = 0.25f;
     private const float BarWidth = 8;
     private const float ShortestThumb = 48;
@@ -69,15 +70,17 @@ public sealed class ScrollView : Container
         }
     }
 
-    /// <summary>Stops the list under a press, and returns whether the press is on the bar.</summary>
+    /// <summary>Stops the list under a press, and returns whether the press is the list's own and no click.</summary>
     internal bool Grab(Vector2 point, bool onBarAllowed)
     {
+        // Whoever catches a flung list does not mean to buy what happens to pass by.
+        var wasCoasting = MathF.Abs(velocity) > CoastingSpeed;
         velocity = wheelLeft = 0;
         var bounds = Canvas.BoundsOf(Node);
         if (!onBarAllowed || Thumb is null || range <= 0 || point.X < bounds.Right - Padding.Right)
         {
             grab = (offset, -1);
-            return false;
+            return wasCoasting;
         }
 
         var ratio = range / MathF.Max(1, Node.Size.Y - ThumbHeight);
