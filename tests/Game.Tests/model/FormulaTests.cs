@@ -42,6 +42,12 @@ public sealed class FormulaTests : ModelTest
             Assert.Equal(wakeup, HeroSkillHaveBundle.Get_LimitWakeup(n));
             Assert.Equal((stage, passed % 5 + 1), (UserBundle.Cal_Stage(n), UserBundle.Get_dungeonCount()));
             Assert.Equal(Math.Max(1, saleCost), RelicBundle.Get_SaleCost(n));
+
+            // Past fight 2500 the squads start again from the first, while the hit points grow on.
+            StageBundle.Set_StageData(n);
+            var fight = StageBundle.Get_StageData();
+            var hp = 10 * Math.Pow(1.2, stage) * (n % 5 == 0 ? 5 : 1);
+            Assert.Equal((passed % 2500 + 1, Math.Ceiling(hp)), (fight.dungeonIdx, fight.dungeonHp));
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class JourneyTests : ModelTest
 
         UserBundle.Set_GoldCoin(50);
         Assert.True(NavigationBundle.Get_isShow(NavigationType.FirstHireCost));
+        Wallet.Pay(CoinKind.goldCoin, HeroBundle.Get_HeroAllData(1)!.cost);
         Hire(1, level: 120);
         Assert.False(NavigationBundle.Get_isShow(NavigationType.FirstHireCost));
         HeroSkillHaveBundle.Set_HeroSkillHaveData(1, 120, level: 1, slot: 0);
@@ -31,7 +32,7 @@ public sealed class JourneyTests : ModelTest
         QuestBundle.Add_QuestCount(quest.type, quest.count + 2);
         Assert.Equal(quest.count, UserBundle.Get_QuestCount());
         Assert.True(QuestBundle.Claim());
-        Assert.Equal((57, 0), (UserBundle.Get_GoldCoin(), UserBundle.Get_QuestCount()));
+        Assert.Equal((7, 0), (UserBundle.Get_GoldCoin(), UserBundle.Get_QuestCount()));
         AchieveBundle.Add_AchieveDataCnt(AchieveType.Tap, 1_000_000);
         Assert.True(AchieveBundle.Claim(AchieveType.Tap));
 
@@ -60,6 +61,17 @@ public sealed class JourneyTests : ModelTest
         Assert.Equal(3, RelicBundle.Get_RelicHaveData().relic[(int)RelicType.AddCrewDamage].relicLv);
         Assert.Equal(sword.abilityValue, Worn[0].abilityValue);
         Assert.True(WeaponCollectionBundle.Get_WeaponHaved(Sword));
+
+        // The second relic costs 3 devil coins, and its next level 2.
+        var relic = RelicBundle.Get_RelicHaveData().relic[(int)RelicType.AddGoldCoin];
+        for (var level = 1; level <= 2; level++)
+        {
+            Wallet.Pay(CoinKind.devilCoin, relic.relicCost);
+            RelicBundle.Set_RelicHaveData(relic.relicIdx, level);
+            RelicBundle.Set_Cost();
+        }
+
+        Assert.Equal((60, 2, 4), (UserBundle.Get_DevilCoin(), relic.relicLv, relic.relicCost));
 
         PlayFight(1);
         AssertSurvivesRestart(away: TimeSpan.FromDays(1));
