@@ -98,12 +98,18 @@ public sealed class JourneyTests : ModelTest
     [InlineData("raid", 10)]
     [InlineData("lost boss", 6)]
     [InlineData("lost boss, then raid", 6)]
+    [InlineData("start-up, then a failed cloud load", 10)]
     public void Saving_while_no_fight_is_in_place_loses_no_fight(string moment, double resumesAt)
     {
         PlayFight(10);
-        if (moment == "start-up")
+        if (moment.StartsWith("start-up"))
         {
             Restart();
+        }
+
+        if (moment.Contains("cloud load"))
+        {
+            BundleInit.Run();
         }
 
         if (moment.Contains("lost boss"))
