@@ -28,6 +28,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("--lang fr", "{}", "--lang needs a value of the form ko|en")]
     [InlineData("--font --lang ko", "{}", "--font needs a value")]
     [InlineData("--server file:///etc/passwd", "{}", "--server needs a value")]
+    [InlineData("--lang ko", """{ "community": "javascript:alert(1)" }""", "'community' needs a value")]
     [InlineData("ko", "{}", "unknown option 'ko'")]
     [InlineData("--lang ko", "[]", "must hold one object")]
     [InlineData("--lang ko", """{ "lang": ["ko"] }""", "'lang' needs a value")]

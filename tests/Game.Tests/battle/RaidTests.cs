@@ -172,6 +172,9 @@ public sealed class RaidTests
         }
 
         game.OpenGate();
+        // Only the raids have content, so no row of tabs is offered.
+        string[] tabs = ["Raid", "Dungeon", "Story"];
+        Assert.DoesNotContain(true, tabs.Select(tab => game.IsShown("Bt_Toggle_" + tab)));
         Assert.Contains("Refill in 11:59:", game.TextOf("SObj_Time"));
         game.ChooseRaid(BossRaid_Hard);
         game.Click("Bt_Event_InRaidCrystal");
@@ -257,7 +260,11 @@ public sealed class RaidTests
         }
         else
         {
+            // Only a quit banks the minutes spent in the raid, which shows that it saved there.
+            var before = UserBundle.Get_PlayTime();
+            game.Clock.Advance(TimeSpan.FromMinutes(10));
             game.Restart(crash: way == "crash");
+            Assert.Equal(way == "quit", UserBundle.Get_PlayTime() - before >= TimeSpan.FromMinutes(10).Ticks);
         }
 
         game.Wait(3);
