@@ -178,6 +178,22 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_asked_for_before_the_load_writes_nothing()
+    {
+        Save(gold: 7);
+        var stored = File.ReadAllBytes(SavePath);
+
+        box.StartEngine();
+        Manager.SaveAll();
+        App.AtFrameEnd(Manager.SaveAll);
+        box.Step();
+
+        Assert.Equal(stored, File.ReadAllBytes(SavePath));
+        Manager.LoadAll();
+        Assert.Equal((true, 7), (User.IsLoaded, User.goldCoin));
+    }
+
+    [Fact]
     public void A_failed_write_is_told_once_harms_nothing_and_is_tried_again()
     {
         box.AllowError("Save Failed");
