@@ -119,6 +119,35 @@ public sealed class OnlinePlayTests
         ClaimAll(game, expected: 0);
     }
 
+    [Fact]
+    public void An_answer_that_comes_after_its_popup_has_closed_is_still_told()
+    {
+        using var game = GameDriver.InBattle(adjustHost: GameDriver.WithLocalServer());
+        game.AllowError("ERROR_COUPON_ALREADY_USED");
+        (string Button, string Text, string Told)[] cases =
+        [
+            ("Bt_Event_Coupon", "RINGTHEBELLAGAIN", "Coupon accepted!"),
+            ("Bt_Event_Coupon", "RINGTHEBELLAGAIN", "You have already used this coupon."),
+            ("Bt_Event_Nickname", "새벽종", "From now on you are ‘새벽종’!"),
+        ];
+
+        foreach (var (button, text, told) in cases)
+        {
+            game.OpenSetting(button);
+            game.Enter(text);
+            game.PressKey(Key.Enter);
+            game.Back();
+            Assert.False(game.IsShown("Pop_Coupon") || game.IsShown("Pop_Nickname"));
+            game.WaitForServer();
+            game.WaitUntil(() => game.IsShown("Pop_ServerNotice"));
+
+            Assert.Contains(told, game.TextOf("Pop_ServerNotice"));
+            game.Click("Pop_ServerNotice/Ok");
+        }
+
+        Assert.Equal("새벽종", NetManager.Instance.GetHeroNickName());
+    }
+
     [Theory]
     [InlineData(GameServer.DatabaseFileName)]
     [InlineData(GameServer.KeyFileName)]

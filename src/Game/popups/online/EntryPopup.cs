@@ -46,18 +46,24 @@ public abstract class EntryPopup(TextId about, TextId placeholder, int maxLength
         var sent = strKeyboard;
         PlayButton();
         ShowAbout();
-        Await(send(sent), request =>
-        {
-            if (request.Succeeded)
+        Await(
+            send(sent),
+            request =>
             {
-                onAccepted(sent);
-            }
-            else
-            {
-                RequestError(NetMgr.Explain(request));
-            }
-        });
+                if (request.Succeeded)
+                {
+                    onAccepted(sent);
+                }
+                else
+                {
+                    RequestError(NetMgr.Explain(request));
+                }
+            },
+            request => TellLate(request, sent));
     }
+
+    /// <summary>Tells the answer that came after the player closed the popup, which would otherwise be lost.</summary>
+    protected abstract void TellLate(NetRequest request, string sent);
 
     protected void RequestError(string netLog) => (txtAbout.Value, txtAbout.Color) = (netLog, Theme.Bad);
 

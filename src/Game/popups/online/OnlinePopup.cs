@@ -32,8 +32,8 @@ public abstract class OnlinePopup : NoticePopup
     protected Node ConfirmButton(Words words, Action handler) => Kit.Confirm(words, handler).With(
         Kit.Cover(opacity: 0.75f).As(out btMask).With(Kit.Spinner(48).Pin(Anchor.Center).Hidden().As(out spinner)));
 
-    /// <summary>Waits for this very request. Its answer is dropped when the popup has been closed meanwhile.</summary>
-    protected void Await(NetRequest request, Action<NetRequest> onAnswer)
+    /// <summary>Waits for this very request. An answer that comes once the popup has closed goes elsewhere.</summary>
+    protected void Await(NetRequest request, Action<NetRequest> onAnswer, Action<NetRequest>? whenClosed = null)
     {
         awaited = request;
         OnFrame();
@@ -43,6 +43,10 @@ public abstract class OnlinePopup : NoticePopup
             {
                 awaited = null;
                 onAnswer(request);
+            }
+            else
+            {
+                whenClosed?.Invoke(request);
             }
         });
     }

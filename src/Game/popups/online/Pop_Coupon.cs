@@ -20,4 +20,16 @@ public sealed class Pop_Coupon() : EntryPopup(TextId.CouponAbout, TextId.CouponP
         keyboard.Value = "";
         pageMgr.PageOpen<Pop_CouponReceive>(new Pop_CouponReceive.OptionData());
     }
+
+    protected override void TellLate(NetRequest request, string sent)
+    {
+        if (request.Succeeded)
+        {
+            netMgr.Tell(TextId.CouponTitle, "Mail", TextId.CouponReceived.Text());
+        }
+        else
+        {
+            netMgr.Tell(TextId.CouponTitle, "Warning", NetMgr.Explain(request));
+        }
+    }
 }

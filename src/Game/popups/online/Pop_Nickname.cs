@@ -21,4 +21,16 @@ public sealed class Pop_Nickname() : EntryPopup(TextId.NicknameAbout, TextId.Nic
         Close();
         pageMgr.PageOpen<Pop_Done_Nickname>(new Pop_Done_Nickname.OptionData { nickName = nickName });
     }
+
+    protected override void TellLate(NetRequest request, string sent)
+    {
+        if (request.Succeeded)
+        {
+            netMgr.Tell(TextId.NicknameTitle, "Check", TextId.NicknameDone.Format(ServerText.Clean(sent)));
+        }
+        else
+        {
+            netMgr.Tell(TextId.NicknameTitle, "Warning", NetMgr.Explain(request));
+        }
+    }
 }

@@ -31,6 +31,15 @@ public static class OnlineStops
         }
 
         photo.ShootAfter(game, "empty");
+
+        // The answer to a code that was sent just before the popup closed.
+        game.OpenSetting("Bt_Event_Coupon");
+        game.Enter("RINGTHEBELLAGAIN");
+        game.PressKey(Key.Enter);
+        game.Back();
+        game.WaitForServer();
+        game.WaitUntil(() => game.IsShown("Pop_ServerNotice"));
+        photo.ShootAfter(game, "told-late");
     }
 
     [Stop]
