@@ -78,7 +78,9 @@ public static class OnlineStops
         }
 
         game.Get<NetMgr>().NetServer_Init();
-        NetManager.Instance.RequestHeroRankRegist(3725);
+        game.Get<NetMgr>().NetServer_HeroRankRegist(3725);
+        game.WaitForServer();
+        photo.ShootAfter(game, "record");
         game.OpenSeason();
         photo.ShootAfter(game, "season");
         game.Click("Page_TimeAttackOnNotice/Bt_Event_Ranking");
@@ -111,6 +113,11 @@ public static class OnlineStops
         photo.ClickAndShoot(game, "Page_TimeAttackOffNotice/Bt_Event_Ranking", "ranking");
         game.OpenSetting("Bt_Event_Pop_Save");
         photo.ClickAndShoot(game, "Bt_Event_Save", "save");
+        game.Click("Pop_ServerNotice/Ok");
+        game.Back();
+        game.Get<NetMgr>().NetServer_HeroRankRegist(3725);
+        game.WaitForServer();
+        photo.ShootAfter(game, "time");
     }
 
     private static GameDriver Online() => GameDriver.InBattle(adjustHost: GameDriver.WithLocalServer());
