@@ -118,6 +118,26 @@ public static class OnlineStops
         game.Get<NetMgr>().NetServer_HeroRankRegist(3725);
         game.WaitForServer();
         photo.ShootAfter(game, "time");
+
+        // Mail that arrived before the server went away, and a kind that this game cannot pay.
+        var now = game.Clock.GetUtcNow().ToUnixTimeSeconds();
+        MessageBundle.Init_MessageData(new MessageInfo
+        {
+            msg_list =
+            [
+                new() { id = 1, msg = "<b>Hi</b>", item_code = (int)CoinKind.crystalCoin, amount = 5, dt_reg = now },
+                new() { id = 2, msg = "Cash", item_code = (int)CoinKind.cashCoin, amount = 5, dt_reg = now },
+            ],
+        });
+        game.OpenMail();
+        game.WaitForServer();
+        photo.ShootAfter(game, "stale-mail");
+        game.Click("Bt_Event_MailGet");
+        game.Click("Bt_Event_Get");
+        game.WaitForServer();
+        photo.ShootAfter(game, "claim-failed");
+        game.Click("Pop_ServerNotice/Ok");
+        photo.ClickAndShoot(game, "Bt_Event_MailGet", "pays-nothing", index: 1);
     }
 
     private static GameDriver Online() => GameDriver.InBattle(adjustHost: GameDriver.WithLocalServer());
