@@ -18,8 +18,8 @@ public sealed partial class Monkey
         dice = new Random(seed);
         Referee = new Referee(game);
 
-        // The server is right to refuse what a monkey types.
-        Array.ForEach(["ERROR_COUPON_", "ERROR_PARAM"], game.AllowError);
+        // The server is right to refuse what a monkey types, and mail that a clock jump has let expire.
+        Array.ForEach(["ERROR_COUPON_", "ERROR_PARAM", "ERROR_MESSAGE_ALREADY_REMOVED"], game.AllowError);
         var rare = restarts ? 1 : 0;
         moves =
         [
