@@ -109,6 +109,19 @@ public sealed class GiftBoxTests
     }
 
     [Fact]
+    public void A_blessing_from_a_box_raises_its_heros_shots_and_the_crew_damage_at_once()
+    {
+        using var game = WithBoxes(1, () => GameDriver.HireCrew(19));
+        var (crew, shots) = (HeroBundle.Get_CrewDPS(), GameMgr.heroList.ConvertAll(hero => hero.resultDamage));
+
+        Open(game, GiftType.Gold, 9);
+
+        var blessed = Assert.Single(BlessBundle.Get_BlessData(), bless => bless.blessCnt > 0).heroIdx;
+        Assert.Equal(1.5, GameMgr.heroList[blessed].resultDamage / shots[blessed], tolerance: 0.05);
+        Assert.Equal(0.5, (HeroBundle.Get_CrewDPS() - crew) / shots[blessed], tolerance: 0.05);
+    }
+
+    [Fact]
     public void Quitting_while_the_box_shakes_keeps_its_gold()
     {
         using var game = WithBoxes(1);

@@ -191,11 +191,12 @@ public sealed class BagTests : WeaponScreenTest
     }
 
     [Theory]
-    [InlineData(Sword, 0)]
-    [InlineData(Ring, 0)]
-    [InlineData(Ring, 1)]
-    [InlineData(Ring, 2)]
-    public void A_reward_is_worn_only_once_and_sells_for_the_price_shown(int design, int ringsWorn)
+    [InlineData(Sword, 0, 0)]
+    [InlineData(Neck, 0, 1)]
+    [InlineData(Ring, 0, 2)]
+    [InlineData(Ring, 1, 3)]
+    [InlineData(Ring, 2, 2)]
+    public void A_reward_is_worn_only_once_and_sells_for_the_price_shown(int design, int ringsWorn, int slot)
     {
         Start(() => Enumerable.Range(1, ringsWorn).ToList().ForEach(i => Wear(Own(Ring + i))));
         var prize = Own(design);
@@ -204,6 +205,7 @@ public sealed class BagTests : WeaponScreenTest
 
         WeaponDetails.OpenReward(Game.Pages, prize);
         Assert.False(Game.CanClick("Bt_Event_toWearSlot"));
+        Assert.Equal(slot, Array.IndexOf(Worn, design));
         Assert.Single(Worn, design);
 
         ClickAll("Bt_Event_SellCheck", "Bt_Event_Pop_SellItem");

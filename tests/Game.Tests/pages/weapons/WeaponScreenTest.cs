@@ -7,6 +7,7 @@ public abstract class WeaponScreenTest : IDisposable
 {
     protected const int Sword = 60000;
     protected const int Ring = 60022;
+    protected const int Neck = 60036;
     protected const int MagicSword = 60050;
     protected const int RareSword = 60100;
     protected const int LegendSword = 60145;
