@@ -5,7 +5,11 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
 {
     private const int WaveGold = 100;
 
-    private static readonly string[] Deeds = ["chest", "coin box", "melted", "rerolled", "sold", "weapon box", "worn"];
+    private static readonly string[] Deeds =
+    [
+        "blessing box", "chest", "coin box", "melted", "rerolled",
+        "sold", "sold all", "taken off", "weapon box", "worn",
+    ];
     private static readonly int[] PriceByGrade = [100, 105, 110, 115];
     private static readonly int[] PointsByGrade = [3, 10, 20, 50];
     private static readonly int[] GoldByBox = [100, 50, 20];
@@ -107,6 +111,7 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
     {
         InfoJ.Set_WaveCoin(WaveGold);
         var before = Ledger.Now();
+        var wornBefore = Worn.Count(design => design > 0);
         click();
         var after = Ledger.Now();
 
@@ -126,6 +131,7 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
         Assert.True(after is { Ancient: >= 0, Crystals: >= 0 } && after.Boxes.Min() >= 0);
         Note("rerolled", changed > 0);
         Note("worn", Worn.Any(design => design > 0));
+        Note("taken off", after.Weapons.Count == before.Weapons.Count && Worn.Count(design => design > 0) < wornBefore);
 
         crashOutcomes.Add(before.Unsaved);
         if (before.Lasting != after.Lasting)
@@ -153,6 +159,7 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
             $"One box paid {prize}");
         Note("coin box", prize.Gold > 0);
         Note("weapon box", prize.Weapons > 0);
+        Note("blessing box", prize.Blessings > 0);
     }
 
     private void AccountForTrade(Ledger before, Ledger after)
@@ -168,6 +175,7 @@ public sealed class WeaponLedgerTests : WeaponScreenTest
         Assert.Equal(income.Points == 0 ? (price, 0) : (0, points), income);
         Note("chest", bought.Count > 0);
         Note("sold", income.Gold > 0);
+        Note("sold all", income.Gold > 0 && gone.Count > 1);
         Note("melted", income.Points > 0);
 
         static double ChestPrice(WeaponGrade grade) => ShopBundle.Get_ShopData(
