@@ -42,6 +42,22 @@ public static class ShopStops
     }
 
     [Stop]
+    public static void Refusals(Photographer photo)
+    {
+        using var game = GameDriver.InBattle(arrange: () => UserBundle.Set_CrystalCoin(2));
+        game.AskToBuy("SObj_NomalItem");
+        game.ConfirmPurchase();
+        photo.ShootAfter(game, "short");
+        game.Click("Pop_LessCoin/Ok");
+        game.Back();
+
+        UserBundle.Set_CrystalCoin(500);
+        GameDriver.FillBag();
+        game.Buy("SObj_NomalItem");
+        photo.ShootAfter(game, "bag-full");
+    }
+
+    [Stop]
     public static void Gifts(Photographer photo)
     {
         var dice = new LoadedDice();
