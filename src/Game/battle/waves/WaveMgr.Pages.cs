@@ -27,6 +27,9 @@ public sealed partial class WaveMgr
         {
             var oldRank = UserBundle.Get_ArmyRank(UserBundle.Get_OldRollCount());
             OpenReward<Page_RollBack_Complete>(new Page_RollBack_Complete.OptionData { oldType = oldRank });
+
+            // A payout's page would take the result's place, and its offer with it; it follows the result instead.
+            return;
         }
 
         OpenWaitingPayout();

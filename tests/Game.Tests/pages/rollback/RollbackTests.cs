@@ -16,6 +16,7 @@ public sealed class RollbackTests
         {
             UserBundle.Set_GoldCoin(1e30);
             WeaponBaseBundle.Grant_WeaponData(60000);
+            GameDriver.OwnRelic(RelicType.ReduceBossHp, 1);
             AchieveBundle.Set_AchieveDataCnt(AchieveType.MonsterKill, 9);
             AchieveBundle.SaveSet_Quit();
         });
@@ -41,17 +42,18 @@ public sealed class RollbackTests
         Assert.Equal(NewRun(50), Run);
         Assert.Contains(WeaponHaveBundle.Get_WeaponHaveData().weapon, weapon => weapon.weaponIdx == 60000);
         Assert.Equal(9, AchieveBundle.Get_AchieveData(AchieveType.MonsterKill).curCnt);
+        Assert.Equal(1, RelicBundle.Get_RelicHaveData().relic[(int)RelicType.ReduceBossHp].relicLv);
 
         game.Click("Tab_Relic");
         game.Click("Bt_Relic_Buy");
         game.Click("Bt_Relic_LevelUp");
 
-        // The first relic costs 2, and so does its second level.
-        Assert.Equal(46, UserBundle.Get_DevilCoin());
+        // With one relic kept the next costs 3, and its second level 2.
+        Assert.Equal(45, UserBundle.Get_DevilCoin());
         game.Click("Bt_Relic_Pop_Relic");
         game.Click("Bt_Event_RelicSale");
         game.Click("Bt_Event_RelicSale_True");
-        Assert.Equal((47, -1), (UserBundle.Get_DevilCoin(), RelicBundle.Get_RelicHaveData().relic[0].relicLv));
+        Assert.Equal((46, -1), (UserBundle.Get_DevilCoin(), RelicBundle.Get_RelicHaveData().relic[0].relicLv));
         UserBundle.Set_GoldCoin(1e30);
         Assert.True(HireFirstHero(game) > unranked);
     }
@@ -123,6 +125,10 @@ public sealed class RollbackTests
     [InlineData("offer accept wait back", 50)]
     [InlineData("offer unload accept back", 25)]
     [InlineData("offer unload accept Pop_Ads_Null/Ok", 25)]
+    [InlineData("crash", 25)]
+    [InlineData("offer accept crash", 25)]
+    [InlineData("offer accept wait crash", 50)]
+    [InlineData("offer accept wait quit", 50)]
     public void The_last_step_of_every_way_out_lets_the_battle_go_on(string steps, double paid)
     {
         using var game = GameDriver.BeforeRollback();
@@ -139,6 +145,7 @@ public sealed class RollbackTests
                 case "accept": game.Click("Bt_Event_Video_AfterRollBack"); break;
                 case "wait": game.Wait(Pop_Wait.Seconds + 0.1); break;
                 case "unload": game.Get<AdmobMgr>().isVideoLoad = false; break;
+                case "crash" or "quit": game.Restart(crash: step == "crash"); break;
                 default: game.Click(step); break;
             }
         }
@@ -161,6 +168,26 @@ public sealed class RollbackTests
         game.Get<AdmobMgr>().VideoGift_AfterRollBack();
 
         Assert.Equal(50, UserBundle.Get_DevilCoin());
+    }
+
+    [Fact]
+    public void Crystals_that_arrive_during_a_rollback_wait_for_its_result_and_its_offer()
+    {
+        using var game = GameDriver.BeforeRollback(arrange: () => UserBundle.Set_CrystalCoin(0));
+        game.OpenRollback();
+        game.Get<TapjoyMgr>().HandleEarnedCurrency("crystalCoin", 7);
+
+        game.ConfirmRollback();
+        Assert.Equal("Page_RollBack_Complete", game.OpenPages);
+        game.Click("Bt_Event_AdsDevilCoin");
+        game.WaitOut("Bt_Event_Video_AfterRollBack");
+        game.Click("Page_RollBack_AdsPlue/Bt_Event_Close");
+        game.WaitUntil(() => game.IsShown("Pop_AdsReward_Crystal"));
+        game.Click("Pop_AdsReward_Crystal/Ok");
+
+        Assert.Equal((50, 7), (UserBundle.Get_DevilCoin(), UserBundle.Get_CrystalCoin()));
+        game.Wait(1);
+        Assert.NotEmpty(GameMgr.enemyList);
     }
 
     [Theory]
