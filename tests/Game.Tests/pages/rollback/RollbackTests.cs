@@ -236,6 +236,36 @@ public sealed class RollbackTests
             row.txtDps.Color == page.rankTxtColor_Pass ? 'p' : row.txtDps.Color == page.rankTxtColor_Cur ? 'c' : 'f'));
     }
 
+    [Theory]
+    [InlineData("Bt_Event_ArmyRank", "Page_Rank/Close")]
+    [InlineData("Bt_Event_ArmyRank", "back")]
+    [InlineData("Bt_Event_Page_Setting Bt_Event_Rank", "Page_Rank/Close Page_Setting/Close")]
+    [InlineData("Bt_Event_Page_Setting Bt_Event_Rank", "Page_Rank/Close back")]
+    [InlineData("Bt_Event_Page_Setting Bt_Event_Rank", "back")]
+    public void Every_way_out_of_the_ladder_gives_the_arrows_back(string ways, string outs)
+    {
+        using var game = GameDriver.InBattle(gold: 1000);
+        Assert.True(game.IsShown("Arrow_Page_Skill"));
+
+        Array.ForEach(ways.Split(' '), way => game.Click(way));
+        Assert.False(game.IsShown("Arrow_Page_Skill"));
+        foreach (var way in outs.Split(' '))
+        {
+            Assert.False(game.IsShown("Arrow_Page_Skill"), $"arrows back before {way}");
+            if (way == "back")
+            {
+                game.Back();
+            }
+            else
+            {
+                game.Click(way);
+            }
+        }
+
+        game.Wait(0.5);
+        Assert.Equal((true, false), (game.IsShown("Arrow_Page_Skill"), game.Pages.Get_IsOpen_Page()));
+    }
+
     private static (int, double, double, double, double) NewRun(double devilCoins) => (1, 1, 1, devilCoins, 0);
 
     private static double HireFirstHero(GameDriver game)
