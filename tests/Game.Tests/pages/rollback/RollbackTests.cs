@@ -32,6 +32,8 @@ public sealed class RollbackTests
 
         game.ConfirmRollback();
         Assert.Equal((NewRun(25), 0, 1), (Run, game.Gold, game.Roster.Count));
+        var result = game.Get<Page_RollBack_Complete>();
+        Assert.Equal(("Soldier", "x25"), (result.title_armyRank.Value, result.txt_devilCount.Value));
         game.Click("Bt_Event_AdsDevilCoin");
         game.WaitOut("Bt_Event_Video_AfterRollBack");
         Assert.Equal("x50", game.Get<Page_RollBack_AdsPlue>().txt_devilCount.Value);
