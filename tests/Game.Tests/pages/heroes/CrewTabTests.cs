@@ -44,10 +44,12 @@ public sealed class CrewTabTests
     {
         using var game = Crew(gold, [1]);
         Assert.Equal(level == 2, game.CanClick(LevelUp));
+        game.Sounds.Played.Clear();
 
         game.Get<SObj_Hero>().Bt_Event_LevelUp_1();
 
-        Assert.Equal((level, left), (game.Roster[1].lv, game.Gold));
+        // A refusal is silent.
+        Assert.Equal((level, left, level == 2), (game.Roster[1].lv, game.Gold, game.Sounds.Played.Count > 0));
     }
 
     [Fact]
