@@ -29,6 +29,7 @@ public sealed class BossTests
     public void A_loss_goes_back_to_the_stages_first_fight(double boss, double first, bool quitsAtOnce)
     {
         using var game = Fight.At(boss);
+        var theme = game.Get<BackgroundMgr>().Shown;
         game.Wait(19.9);
         Assert.False(game.IsShown("Game_BossFalse"));
         game.Wait(0.2);
@@ -45,14 +46,19 @@ public sealed class BossTests
         Assert.Equal(
             ["BackFX_BossShow", "BackFX_BossFalse"], game.Sounds.Played.Where(clip => clip.Contains("FX_Boss")));
         Assert.Equal(GameMgr.enemyList, game.Get<WaveMgr>().packMain.Children);
+
+        // Replaying a stage after the first walks into it again, and the scenery moves on.
+        Assert.Equal(first > 1, game.Get<BackgroundMgr>().Shown != theme);
     }
 
-    [Fact]
-    public void Resuming_just_after_a_boss_plays_no_boss_and_no_win()
+    [Theory]
+    [InlineData(6)]
+    [InlineData(11)]
+    public void Resuming_just_after_a_boss_plays_no_boss_and_no_win(double fight)
     {
-        using var game = Fight.At(11);
+        using var game = Fight.At(fight);
 
-        Assert.Equal((11, 0), (Fight.Current, Fight.Boxes));
+        Assert.Equal((fight, 0), (Fight.Current, Fight.Boxes));
         Assert.DoesNotContain(game.Sounds.Played, clip => clip.Contains("Boss"));
     }
 

@@ -20,13 +20,20 @@ public sealed class CrewTests
     [Fact]
     public void Storm_attack_quickens_its_hero_as_soon_as_it_is_bought()
     {
-        using var game = Fight.At(2002, () => GameDriver.HireCrew(Kunoichi, level: 100));
+        using var game = Fight.At(2002, () =>
+        {
+            GameDriver.HireCrew(Kunoichi, level: 100);
+            UserBundle.Set_GoldCoin(1e30);
+        });
         var unaided = GameMgr.heroList[Kunoichi].result_delayTime;
         Balance.SetCrewSkillStrength(Kunoichi, slot: 1, 0.2);
-        HeroSkillHaveBundle.Set_HeroSkillHaveData(Kunoichi, 100, level: 1, slot: 1);
+        Assert.Equal(HeroSkillType.StormAttack, HeroSkillHaveBundle.Get_HeroSkillHaveData(Kunoichi).skillType[1]);
+        game.Click("Tab_Hero");
+        game.Find($"SObj_Hero_{Kunoichi - 1}").Require<SObj_Hero>().Bt_Event_Hero_Info();
 
-        game.Get<HeroMgr>().Renewal_Hero();
+        game.Find("Page_Hero_Info").GetAll<SObj_Hero_Info>().ElementAt(1).Bt_Event_SkillLevelUp();
 
+        Assert.Equal(1, HeroSkillHaveBundle.Get_HeroSkillHaveData(Kunoichi).skillLv[1]);
         Assert.Equal(unaided * (1 - 0.2), GameMgr.heroList[Kunoichi].result_delayTime, tolerance: 1e-5);
     }
 

@@ -20,6 +20,26 @@ public sealed class CrewTabTests
         Assert.Equal((2, 10), (game.Roster.Count, game.Gold));
     }
 
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(49, false)]
+    public void The_first_hire_is_taught_once_the_catalogue_price_is_there(double gold, bool isTaught)
+    {
+        using var game = GameDriver.InBattle(gold, tutorials: true, arrange: () =>
+        {
+            TutorialBundle.SaveSet_Tutorial((int)TutorialType.IntroAfter);
+
+            // A cheaper hire does not bring the lesson any sooner.
+            GameDriver.OwnRelic(RelicType.ReduceHeroHireCost, 10);
+        });
+
+        game.Click("Tab_Hero");
+
+        Assert.InRange(game.Get<SObj_Hero>().hireCost, 1, 49);
+        Assert.Equal(isTaught, game.IsShown("Page_Tutorial"));
+        Assert.Equal(isTaught, ScenarioBundle.Get_isOpen());
+    }
+
     [Fact]
     public void The_last_hire_leaves_nobody_to_hire_and_the_book_knows_it()
     {
@@ -44,10 +64,12 @@ public sealed class CrewTabTests
     {
         using var game = Crew(gold, [1]);
         Assert.Equal(level == 2, game.CanClick(LevelUp));
+        game.Sounds.Played.Clear();
 
         game.Get<SObj_Hero>().Bt_Event_LevelUp_1();
 
-        Assert.Equal((level, left), (game.Roster[1].lv, game.Gold));
+        // A refusal is silent.
+        Assert.Equal((level, left, level == 2), (game.Roster[1].lv, game.Gold, game.Sounds.Played.Count > 0));
     }
 
     [Fact]

@@ -57,7 +57,9 @@ public sealed class SkillTabTests
         }
         else
         {
+            game.Sounds.Played.Clear();
             row.Bt_Event();
+            Assert.Empty(game.Sounds.Played);
         }
 
         game.Restart(crash: true);
