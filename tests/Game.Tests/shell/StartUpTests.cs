@@ -95,6 +95,23 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_save_that_has_gone_starts_a_new_game_on_disk_though_the_preference_says_played()
+    {
+        using var game = GameDriver.InBattle(gold: 77);
+        game.Relaunch(TimeSpan.FromHours(1));
+        File.Delete(SavePath(game));
+        File.Delete(SavePath(game) + ".backup");
+
+        game.ReachTitle();
+        var isWrittenAtOnce = File.Exists(SavePath(game));
+        game.EnterGame();
+
+        Assert.Equal((true, 0, 1), (isWrittenAtOnce, game.Gold, game.Roster.Count));
+        Assert.Equal((true, false), (IntroBundle.Get_isShow(), UserBundle.Get_IsReConnect()));
+        Assert.True(game.IsShown("Tab_Hero"));
+    }
+
+    [Fact]
     public void A_damaged_save_is_announced_once_and_play_goes_on_from_the_backup()
     {
         using var game = GameDriver.InBattle(gold: 77);
