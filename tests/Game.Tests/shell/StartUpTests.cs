@@ -62,6 +62,7 @@ public sealed class StartUpTests
             () => game.WaitUntil(() => Scene.Name == "Logo"),
             () => game.WaitUntil(() => Device.Get_Progress() == 30),
             () => game.WaitUntil(() => Device.Get_Progress() == 70),
+            () => game.WaitUntil(() => Device.Get_Progress() == 100),
             game.ReachTitle,
             () =>
             {
@@ -80,6 +81,20 @@ public sealed class StartUpTests
         // An hour at the first fight pays about a hundred; a restamped save would pay the minimum of 5.
         game.ReachTitle();
         Assert.InRange(UserBundle.Get_ReConnectCoin(), 50, 110);
+    }
+
+    [Fact]
+    public void Quitting_in_the_prologue_leaves_the_new_game_as_it_was_written()
+    {
+        using var game = new GameDriver();
+        game.ReachTitle();
+        var before = File.ReadAllBytes(SavePath(game));
+        game.Click("Bt_GameStart");
+        game.WaitUntil(() => game.IsShown("Page_Prologue"));
+
+        game.Relaunch();
+
+        Assert.Equal(before, File.ReadAllBytes(SavePath(game)));
     }
 
     [Fact]
