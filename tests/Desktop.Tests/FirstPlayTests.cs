@@ -43,6 +43,22 @@ public sealed class FirstPlayTests(VirtualDisplay screen) : IClassFixture<Virtua
         Assert.Equal((level, left.highStage), (Level, Save.highStage));
     }
 
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void A_signal_quits_as_closing_the_window_does_and_banks_the_play_time(string signal)
+    {
+        using var player = new WindowPlayer(screen, folder.Root);
+        player.Click(Start);
+        player.ReachBattle();
+        Thread.Sleep(1500);
+
+        player.Game.Signal(signal);
+
+        Assert.Equal(0, player.Game.WaitForExit().Code);
+        Assert.InRange(TimeSpan.FromTicks(Save.playTime).TotalSeconds, 1, 120);
+    }
+
     private static void FightOn(WindowPlayer player)
     {
         player.ReachBattle();

@@ -51,6 +51,25 @@ public sealed class LeavingTests
         Assert.Equal(17, (int)TimeSpan.FromTicks(UserBundle.Get_PlayTime()).TotalMinutes);
     }
 
+    [Fact]
+    public void Minimising_saves_with_the_play_time_and_restoring_writes_nothing()
+    {
+        using var game = GameDriver.InBattle();
+        var save = Path.Combine(game.DataDir, UserSaveData.FileName + ".bytes");
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        App.SetPaused(true);
+        game.Step();
+        var minimised = File.ReadAllBytes(save);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        App.SetPaused(false);
+        game.Step();
+        Assert.Equal(minimised, File.ReadAllBytes(save));
+        game.Restart(crash: true);
+
+        Assert.Equal(10, (int)TimeSpan.FromTicks(UserBundle.Get_PlayTime()).TotalMinutes);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

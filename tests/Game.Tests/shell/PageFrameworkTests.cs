@@ -154,6 +154,19 @@ public sealed class PageFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_tab_page_switched_off_where_it_stood_is_closed_and_back_asks_to_quit()
+    {
+        game.Click("Tab_Hero");
+        game.Wait(0.5);
+        var page = game.Find("Page_Hero");
+        page.SetActive(false);
+
+        Assert.Equal((-640f, false), (page.LocalPosition.Y, game.Pages.Get_IsOpen_BotPop()));
+        game.Back();
+        Assert.True(game.IsShown("Pop_Check_Escape"));
+    }
+
+    [Fact]
     public void Held_arrows_return_however_the_last_page_closes()
     {
         UserBundle.Set_GoldCoin(20);

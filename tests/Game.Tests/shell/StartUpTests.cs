@@ -62,6 +62,7 @@ public sealed class StartUpTests
             () => game.WaitUntil(() => Scene.Name == "Logo"),
             () => game.WaitUntil(() => Device.Get_Progress() == 30),
             () => game.WaitUntil(() => Device.Get_Progress() == 70),
+            () => game.WaitUntil(() => Device.Get_Progress() == 100),
             game.ReachTitle,
             () =>
             {
@@ -83,6 +84,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Quitting_in_the_prologue_leaves_the_new_game_as_it_was_written()
+    {
+        using var game = new GameDriver();
+        game.ReachTitle();
+        var before = File.ReadAllBytes(SavePath(game));
+        game.Click("Bt_GameStart");
+        game.WaitUntil(() => game.IsShown("Page_Prologue"));
+
+        game.Relaunch();
+
+        Assert.Equal(before, File.ReadAllBytes(SavePath(game)));
+    }
+
+    [Fact]
     public void Lost_preferences_bring_the_prologue_back_but_keep_the_save()
     {
         using var game = GameDriver.InBattle(gold: 77);
@@ -92,6 +107,23 @@ public sealed class StartUpTests
         game.ReachTitle();
 
         Assert.Equal((77, false), (game.Gold, IntroBundle.Get_isShow()));
+    }
+
+    [Fact]
+    public void A_save_that_has_gone_starts_a_new_game_on_disk_though_the_preference_says_played()
+    {
+        using var game = GameDriver.InBattle(gold: 77);
+        game.Relaunch(TimeSpan.FromHours(1));
+        File.Delete(SavePath(game));
+        File.Delete(SavePath(game) + ".backup");
+
+        game.ReachTitle();
+        var isWrittenAtOnce = File.Exists(SavePath(game));
+        game.EnterGame();
+
+        Assert.Equal((true, 0, 1), (isWrittenAtOnce, game.Gold, game.Roster.Count));
+        Assert.Equal((true, false), (IntroBundle.Get_isShow(), UserBundle.Get_IsReConnect()));
+        Assert.True(game.IsShown("Tab_Hero"));
     }
 
     [Fact]
