@@ -20,7 +20,11 @@ public sealed class GameProcess : IDisposable
         logPath = Path.Combine(dataDir, "tapward.log");
         earlierLines = LogLines.Length;
         var program = Path.Combine(AppContext.BaseDirectory, "Tapward.Desktop.dll");
-        Process = Start("dotnet", [program, "--data-dir", dataDir, .. arguments]);
+        // A shell that starts us in the background makes its children ignore Ctrl+C; give the game the
+        // default back, as a player's terminal would, so that quitting by signal can be tried anywhere.
+        Process = OperatingSystem.IsLinux()
+            ? Start("env", ["--default-signal=INT", "dotnet", program, "--data-dir", dataDir, .. arguments])
+            : Start("dotnet", [program, "--data-dir", dataDir, .. arguments]);
         output = Process.StandardOutput.ReadToEndAsync();
         errors = Process.StandardError.ReadToEndAsync();
     }
