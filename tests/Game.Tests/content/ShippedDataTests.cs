@@ -78,6 +78,11 @@ public sealed partial class ShippedDataTests : IDisposable
         Assert.All(Rows(tables.userSkillBaseTable), r => Assert.Equal(r.userSkillIdx, (int)r.skillType));
         Assert.All(Rows(tables.relicTable), r => Assert.Equal(r.relicIdx, (int)r.relicType));
         Assert.All(Rows(tables.achieveTable), r => Assert.Equal(r.idx / 9, (int)r.type));
+
+        // The shop page puts each row in the place of its kind; the one key without a kind is a filler.
+        Assert.All(Rows(tables.shopTable), r => Assert.Equal(
+            Enum.IsDefined((OptionBase.ShopType)r.shopIdx) ? $"{(OptionBase.ShopType)r.shopIdx}" : "None", r.imgName));
+        Assert.Equal("None", tables.shopTable.GetRecord(7)!.imgName);
         Assert.Equal(
             Rows(tables.heroSkillValueTable).SelectMany(r => r.skillIdx).Order(),
             tables.heroSkillTable.GetAllRecord().Keys);
@@ -102,7 +107,7 @@ public sealed partial class ShippedDataTests : IDisposable
     public void Squads_are_sound_and_every_enemy_can_be_met()
     {
         var enemies = tables.enemyBaseTable.GetAllRecord();
-        Assert.DoesNotContain(0, enemies.Keys); // a raid takes enemy 0 for an empty slot
+        Assert.Equal(1, enemies.Keys.Min()); // a raid takes enemy 0 for an empty slot
         Assert.Equal(Enum.GetNames<EnemyType>().Order(), enemies.Values.Select(r => r.prefabName).Order());
 
         Assert.All(AllSquads(), squad =>
