@@ -121,6 +121,11 @@ public sealed partial class ShippedDataTests : IDisposable
         // The last row of a pool is never drawn, so it may only repeat another.
         Assert.All(Pools(), pool => Assert.Contains(pool[^1].squadAbout, pool.SkipLast(1).Select(r => r.squadAbout)));
         Assert.Empty(enemies.Keys.Except(Pools().SelectMany(pool => pool.SkipLast(1)).SelectMany(r => r.enemyIdx)));
+
+        // Each chapter has a cast of its own.
+        var casts = Enumerable.Range(0, 10).Select(chapter => ChapterPools(chapter)
+            .SelectMany(pool => pool).SelectMany(r => r.enemyIdx).Where(enemies.ContainsKey).ToHashSet()).ToList();
+        Assert.Equal(casts.Sum(cast => cast.Count), casts.SelectMany(cast => cast).Distinct().Count());
     }
 
     [Fact]
