@@ -78,6 +78,11 @@ public sealed partial class ShippedDataTests : IDisposable
         Assert.All(Rows(tables.userSkillBaseTable), r => Assert.Equal(r.userSkillIdx, (int)r.skillType));
         Assert.All(Rows(tables.relicTable), r => Assert.Equal(r.relicIdx, (int)r.relicType));
         Assert.All(Rows(tables.achieveTable), r => Assert.Equal(r.idx / 9, (int)r.type));
+
+        // The shop page puts each row in the place of its kind; the one key without a kind is a filler.
+        Assert.All(Rows(tables.shopTable), r => Assert.Equal(
+            Enum.IsDefined((OptionBase.ShopType)r.shopIdx) ? $"{(OptionBase.ShopType)r.shopIdx}" : "None", r.imgName));
+        Assert.Equal("None", tables.shopTable.GetRecord(7)!.imgName);
         Assert.Equal(
             Rows(tables.heroSkillValueTable).SelectMany(r => r.skillIdx).Order(),
             tables.heroSkillTable.GetAllRecord().Keys);
@@ -102,7 +107,7 @@ public sealed partial class ShippedDataTests : IDisposable
     public void Squads_are_sound_and_every_enemy_can_be_met()
     {
         var enemies = tables.enemyBaseTable.GetAllRecord();
-        Assert.DoesNotContain(0, enemies.Keys); // a raid takes enemy 0 for an empty slot
+        Assert.Equal(1, enemies.Keys.Min()); // a raid takes enemy 0 for an empty slot
         Assert.Equal(Enum.GetNames<EnemyType>().Order(), enemies.Values.Select(r => r.prefabName).Order());
 
         Assert.All(AllSquads(), squad =>
@@ -116,6 +121,11 @@ public sealed partial class ShippedDataTests : IDisposable
         // The last row of a pool is never drawn, so it may only repeat another.
         Assert.All(Pools(), pool => Assert.Contains(pool[^1].squadAbout, pool.SkipLast(1).Select(r => r.squadAbout)));
         Assert.Empty(enemies.Keys.Except(Pools().SelectMany(pool => pool.SkipLast(1)).SelectMany(r => r.enemyIdx)));
+
+        // Each chapter has a cast of its own.
+        var casts = Enumerable.Range(0, 10).Select(chapter => ChapterPools(chapter)
+            .SelectMany(pool => pool).SelectMany(r => r.enemyIdx).Where(enemies.ContainsKey).ToHashSet()).ToList();
+        Assert.Equal(casts.Sum(cast => cast.Count), casts.SelectMany(cast => cast).Distinct().Count());
     }
 
     [Fact]

@@ -25,6 +25,18 @@ public sealed class FormulaTests : ModelTest
         AssertClose(costOfTen, HeroBundle.Get_HeroLvupCost(1, level, 10));
     }
 
+    [Theory]
+    [InlineData(10, 50, 56)] // (10 x 0.11) x 50 lies just above 55
+    [InlineData(100, 51, 1122)]
+    [InlineData(100, 0, 0)]
+    [InlineData(100, -3, 0)]
+    public void Crew_damage_rounds_up_the_product_in_its_stated_order(double cost, double level, double damage)
+    {
+        HeroBundle.Get_HeroAllData(1)!.cost = cost;
+
+        Assert.Equal(damage, HeroBundle.Get_HeroDamage(1, level));
+    }
+
     [Fact]
     public void The_closed_forms_agree_with_counting_at_every_level_and_fight()
     {
@@ -39,6 +51,7 @@ public sealed class FormulaTests : ModelTest
             UserBundle.Set_DungeonIdx(n);
 
             Assert.Equal(multiplier, HeroBundle.Add_CrewDamage(n, 1));
+            Assert.Equal(Math.Ceiling(50 * 0.11 * n * multiplier), HeroBundle.Get_HeroDamage(1, n));
             Assert.Equal(wakeup, HeroSkillHaveBundle.Get_LimitWakeup(n));
             Assert.Equal((stage, passed % 5 + 1), (UserBundle.Cal_Stage(n), UserBundle.Get_dungeonCount()));
             Assert.Equal(Math.Max(1, saleCost), RelicBundle.Get_SaleCost(n));
