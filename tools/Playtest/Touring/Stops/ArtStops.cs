@@ -69,6 +69,15 @@ public static class ArtStops
     private static Skeleton Pose(string rig, MotionData.Clip? clip, float progress)
     {
         var skeleton = Family(rig) == "HitPoint" ? Number(rig) : new Node(rig).Add(new Skeleton(rig));
+        if (Family(rig) is "Ui" or "Field")
+        {
+            // What the game hangs in an empty slot, a star stands in for, so that the motion shows.
+            foreach (var slot in Rig.Find(rig)!.Data.Slots.Where(slot => slot.Sprite is null))
+            {
+                skeleton.Hold(slot.Name, Kit.Icon("Star", 64));
+            }
+        }
+
         if (clip is not null)
         {
             skeleton.Set(clip.Name);
