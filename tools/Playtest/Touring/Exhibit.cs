@@ -11,13 +11,22 @@ public sealed class Exhibit
     {
         Label = label;
         draw(new Painter(drawn) with { Clip = new Rect(-Reach, -Reach, 2 * Reach, 2 * Reach) });
-        var boxes = drawn.Commands.ConvertAll(command => command.Target.Transform(command.Transform));
+        var boxes = drawn.Commands.ConvertAll(command => Box(command).Transform(command.Transform));
         Bounds = boxes.Count == 0 ? default : Rect.Between(
             Vector2.Round(new Vector2(boxes.Min(box => box.X), boxes.Min(box => box.Y))),
             Vector2.Round(new Vector2(boxes.Max(box => box.Right), boxes.Max(box => box.Bottom))));
     }
 
     public string Label { get; }
+
+    // A text has no box of its own; a rough one keeps a strip of damage numbers apart.
+    private static Rect Box(DrawCommand command) => command.Text is { } text
+        ? new Rect(
+            command.Target.X,
+            command.Target.Y - (command.FontSize / 2),
+            text.Length * command.FontSize * 0.6f,
+            command.FontSize * 2)
+        : command.Target;
 
     public Rect Bounds { get; }
 

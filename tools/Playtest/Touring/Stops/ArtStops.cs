@@ -24,6 +24,7 @@ public static class ArtStops
     public static void Rigs(Photographer photo)
     {
         using var box = new Sandbox();
+        GameApp.Register();
         foreach (var family in RigNames().GroupBy(Family))
         {
             photo.ShootBoard($"rigs-{family.Key}", family.Select(Portrait));
@@ -35,6 +36,7 @@ public static class ArtStops
     public static void Animations(Photographer photo)
     {
         using var box = new Sandbox();
+        GameApp.Register();
         var samples = RigNames().DistinctBy(name => (Family(name), string.Join(' ', Rig.Find(name)!.Data.Motions)));
         foreach (var family in samples.GroupBy(Family))
         {
@@ -66,8 +68,16 @@ public static class ArtStops
 
     private static Skeleton Pose(string rig, MotionData.Clip? clip, float progress)
     {
-        var skeleton = new Skeleton(rig);
-        new Node(rig).Add(skeleton);
+        var skeleton = Family(rig) == "HitPoint" ? Number(rig) : new Node(rig).Add(new Skeleton(rig));
+        if (Family(rig) is "Ui" or "Field")
+        {
+            // What the game hangs in an empty slot, a star stands in for, so that the motion shows.
+            foreach (var slot in Rig.Find(rig)!.Data.Slots.Where(slot => slot.Sprite is null))
+            {
+                skeleton.Hold(slot.Name, Kit.Icon("Star", 64));
+            }
+        }
+
         if (clip is not null)
         {
             skeleton.Set(clip.Name);
@@ -75,6 +85,14 @@ public static class ArtStops
         }
 
         return skeleton;
+    }
+
+    // The game sets a damage number's label, so show one as the battle would.
+    private static Skeleton Number(string rig)
+    {
+        var number = FieldPrefabs.Load(PathJ.HitPoint + Label(rig)).Build().Require<Fx_HitPoint>();
+        number.Set_HitPoint(12_345);
+        return number.Motion;
     }
 
     private static List<string> RigNames()
