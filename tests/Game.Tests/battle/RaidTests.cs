@@ -45,7 +45,8 @@ public sealed class RaidTests
         Assert.False(game.IsShown("Pop_Raid_GiveUp"));
         Assert.True(game.CanClick("Page_TalkRaid/Bt_Event_Skip"));
         game.Restart(crash: crash);
-        Assert.Equal(before + Easy.coinCnt, UserBundle.Get_CrystalCoin());
+        Assert.Equal(
+            (before + Easy.coinCnt, true), (UserBundle.Get_CrystalCoin(), UserBundle.Get_RaidClear(BossRaid_Easy)));
     }
 
     [Fact]

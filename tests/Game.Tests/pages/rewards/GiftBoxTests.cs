@@ -122,6 +122,24 @@ public sealed class GiftBoxTests
     }
 
     [Fact]
+    public void A_weapon_from_a_box_counts_for_the_quest_and_a_blessing_for_both_achievements()
+    {
+        using var game = WithBoxes(1, () => GameDriver.TakeQuest(QuestType.GetWeapon));
+        var target = QuestBundle.Get_CurrentQuest().count;
+
+        Open(game, GiftType.Bronze, 9);
+        game.WaitForPrize();
+        game.Click("Ok");
+        Assert.Equal((1, $"1/{target}"), (UserBundle.Get_QuestCount(), game.Get<Area_MainStats>().txt_QuestCount.Value));
+
+        Open(game, GiftType.Gold, 9);
+        Assert.Equal(
+            (1, 1, 1),
+            (AchieveBundle.Get_AchieveData(AchieveType.Blessed).curCnt,
+                UserBundle.Get_GoogleAchieveCount(GoogleAchieveKind.CrewBless), UserBundle.Get_QuestCount()));
+    }
+
+    [Fact]
     public void Quitting_while_the_box_shakes_keeps_its_gold()
     {
         using var game = WithBoxes(1);

@@ -121,6 +121,23 @@ public sealed class BagTests : WeaponScreenTest
     }
 
     [Fact]
+    public void A_detail_page_shown_again_holds_only_the_icon_of_its_latest_weapon()
+    {
+        Start(() => OwnAll(Sword, MagicSword));
+        Game.OpenBag();
+        ClickWeapon(Grid, Sword);
+        var holder = Game.Get<Page_Have1Item>().aSlot.imgIcon;
+        var first = holder.mark!.Require<Image>().SpriteName;
+
+        Game.Click("Page_Have1Item/Close");
+        ClickWeapon(Grid, MagicSword);
+        Game.Step();
+
+        Assert.Equal([holder.mark!], holder.Node.Children);
+        Assert.NotEqual(first, holder.mark!.Require<Image>().SpriteName);
+    }
+
+    [Fact]
     public void The_first_opening_brings_the_tutorial()
     {
         var earlier = Enumerable.Range(0, (int)TutorialType.FirstInventory).ToList();

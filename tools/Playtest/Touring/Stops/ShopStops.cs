@@ -30,6 +30,10 @@ public static class ShopStops
         Purchase("SurportGold");
         game.AskToBuy("SObj_KillMonster");
         photo.ShootAfter(game, "KillMonster");
+        game.HoldBattle();
+        game.KillPack();
+        game.ConfirmPurchase();
+        photo.ShootAfter(game, "KillMonster-refused");
 
         void Purchase(string item)
         {
