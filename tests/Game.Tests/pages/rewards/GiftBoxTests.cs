@@ -130,7 +130,9 @@ public sealed class GiftBoxTests
         Open(game, GiftType.Bronze, 9);
         game.WaitForPrize();
         game.Click("Ok");
-        Assert.Equal((1, $"1/{target}"), (UserBundle.Get_QuestCount(), game.Get<Area_MainStats>().txt_QuestCount.Value));
+        Assert.Equal(
+            (1, $"1/{target}"),
+            (UserBundle.Get_QuestCount(), game.Get<Area_MainStats>().txt_QuestCount.Value));
 
         Open(game, GiftType.Gold, 9);
         Assert.Equal(
