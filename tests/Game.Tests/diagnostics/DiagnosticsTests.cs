@@ -168,6 +168,7 @@ public sealed class DiagnosticsTests
             shipped.SelectMany(root => root.GetAll<Component>(includeInactive: true)),
             part => Assert.False(IsDevelopers(part.GetType()), part.Node.Path));
 
-        static bool IsDevelopers(Type type) => type.Namespace == typeof(Test_Button).Namespace || type == typeof(NetTest);
+        static bool IsDevelopers(Type type) =>
+            type.Namespace == typeof(Test_Button).Namespace || type == typeof(NetTest);
     }
 }
