@@ -132,6 +132,8 @@ public sealed class ClientTests : IDisposable
 
         Client.RequestGameConfig();
         Client.RequestMessageList();
+        box.Step();
+        Assert.Empty(reports);
         Settle(box);
 
         Assert.Equal(["GameConfig -1 ", "MessageList -1 "], reports);

@@ -50,6 +50,7 @@ public sealed class OnlinePlayTests
         UserBundle.Set_DevilCoin(123);
         var fight = UserBundle.Get_DungeonIdx();
         game.Click("Bt_Event_Save");
+        var (played, savedAt) = (UserBundle.Get_PlayTime(), game.Clock.GetUtcNow());
         game.WaitForServer();
         game.Click("Pop_ServerNotice/Ok");
         game.Back();
@@ -60,11 +61,17 @@ public sealed class OnlinePlayTests
             game.TapField();
             return UserBundle.Get_DungeonIdx() > fight;
         });
+        game.Wait(60);
         game.OpenSetting("Bt_Event_Pop_Load");
+        var playedSinceSaving = game.Clock.GetUtcNow() - savedAt;
         game.Click("Bt_Event_Load");
         game.WaitUntil(() => game.IsShown("Pop_ServerNotice"));
 
         Assert.Contains("is loaded", game.TextOf("Pop_ServerNotice"));
+
+        // The time played before loading belongs to the record that the copy replaced.
+        UserBundle.Add_PlayTime();
+        Assert.InRange(UserBundle.Get_PlayTime() - played, 0, playedSinceSaving.Ticks / 2);
         Assert.Equal((123, fight), (UserBundle.Get_DevilCoin(), UserBundle.Get_DungeonIdx()));
         game.Restart(crash: true);
         Assert.Equal((123, fight), (UserBundle.Get_DevilCoin(), UserBundle.Get_DungeonIdx()));

@@ -7,6 +7,7 @@ public abstract class OnlinePopup : NoticePopup
     public Node? btMask;
 
     private Node? spinner;
+    private Node? caption;
     private NetRequest? awaited;
 
     protected NetMgr netMgr => loadMgr.netMgr;
@@ -25,12 +26,20 @@ public abstract class OnlinePopup : NoticePopup
     {
         btMask?.SetActive(IsWaiting || !CanConfirm);
         spinner?.SetActive(IsWaiting);
+
+        // The cover only dims the words, which would show through the spinner.
+        caption?.Alpha = IsWaiting ? 0 : 1;
     }
 
     protected override void OnDisable() => awaited = null;
 
-    protected Node ConfirmButton(Words words, Action handler) => Kit.Confirm(words, handler).With(
-        Kit.Cover(opacity: 0.75f).As(out btMask).With(Kit.Spinner(48).Pin(Anchor.Center).Hidden().As(out spinner)));
+    protected Node ConfirmButton(Words words, Action handler)
+    {
+        var button = Kit.Confirm(words, handler);
+        caption = button.GetAll<Text>(includeInactive: true).First().Node;
+        return button.With(
+            Kit.Cover(opacity: 0.75f).As(out btMask).With(Kit.Spinner(48).Pin(Anchor.Center).Hidden().As(out spinner)));
+    }
 
     /// <summary>Waits for this very request. An answer that comes once the popup has closed goes elsewhere.</summary>
     protected void Await(NetRequest request, Action<NetRequest> onAnswer, Action<NetRequest>? whenClosed = null)
