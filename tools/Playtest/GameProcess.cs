@@ -8,7 +8,7 @@ public sealed class GameProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly string? display;
-    private readonly IReadOnlyDictionary<string, string?> environment = new Dictionary<string, string?>();
+    private readonly IReadOnlyDictionary<string, string?> environment;
     private readonly string logPath;
     private readonly int earlierLines;
     private readonly Task<string> output;
