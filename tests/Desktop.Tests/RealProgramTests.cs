@@ -23,6 +23,24 @@ public sealed class RealProgramTests(VirtualDisplay screen) : IClassFixture<Virt
     }
 
     [Fact]
+    public void Without_a_sound_device_the_game_plays_on_silent()
+    {
+        // No driver of that name: the sound library finds no device at all.
+        var silent = new Dictionary<string, string?> { ["ALSOFT_DRIVERS"] = "none" };
+        using var game = new GameProcess(screen, folder.Root, silent, ["--log-presses", "true", "--lang", "en"]);
+
+        Assert.EndsWith("Started in English, without a sound device", game.WaitForLog("Started in"));
+        game.WaitForLog("Buttons in Title: Bt_GameStart@");
+        game.Xdotool("mousemove", "--window", game.Window, 2, 2, "click", 1);
+        game.WaitForLog("Press Left");
+        game.CloseWindow();
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.EndsWith("Closed", game.LogLines[^1]);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(" Error "));
+    }
+
+    [Fact]
     public void Without_a_server_setting_the_game_gets_its_configuration_from_the_local_one()
     {
         using var game = Open();

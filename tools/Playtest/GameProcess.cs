@@ -8,6 +8,7 @@ public sealed class GameProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly string? display;
+    private readonly IReadOnlyDictionary<string, string?> environment;
     private readonly string logPath;
     private readonly int earlierLines;
     private readonly Task<string> output;
@@ -15,7 +16,15 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">Null starts it without any display.</param>
     public GameProcess(VirtualDisplay? display, string dataDir, params string[] arguments)
+        : this(display, dataDir, new Dictionary<string, string?>(), arguments)
     {
+    }
+
+    /// <param name="environment">Variables to set or, when null, to remove, over those the game always gets.</param>
+    public GameProcess(
+        VirtualDisplay? display, string dataDir, IReadOnlyDictionary<string, string?> environment, string[] arguments)
+    {
+        this.environment = environment;
         this.display = display?.Name;
         logPath = Path.Combine(dataDir, "tapward.log");
         earlierLines = LogLines.Length;
@@ -85,10 +94,19 @@ public sealed class GameProcess : IDisposable
             : throw new InvalidOperationException($"{program} {arguments[0]}: {tool.StandardError.ReadToEnd()}");
     }
 
-    private Process Start(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    private Process Start(string program, string[] arguments)
     {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null" },
-    })!;
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null" },
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start)!;
+    }
 }

@@ -18,6 +18,30 @@ public sealed class ResourceTests : IDisposable
         Assert.Equal("<color=red> Get_Weapon 에러</color>30005", box.LogLines.Single().Line);
     }
 
+    [Theory]
+    [InlineData("hero", "Kuro", "S_Crusader_M", "Get_Hero 리소스 에러Kuro")]
+    [InlineData("enemy", "Reddragon", "A_Arbalist_M", "Get_Enemy 리소스 에러Reddragon")]
+    [InlineData("enemy", "reddragon", "reddragon", null)]
+    [InlineData("quest", "Quest_13", "Quest_0", "에러 Get_Quest  Quest_13")]
+    [InlineData("quest", "Quest_12", "Quest_12", null)]
+    public void A_name_that_a_registry_lacks_is_logged_and_gets_its_first_picture(
+        string registry, string name, string given, string? logged)
+    {
+        box.AllowError("에러");
+        Func<string, Template> find = registry switch
+        {
+            "hero" => ResJ.Get_Hero,
+            "enemy" => ResJ.Get_Enemy,
+            _ => ResJ.Get_Quest,
+        };
+        ResJ.Res_Hero();
+        ResJ.Res_Enemy();
+        ResJ.Res_Quest();
+
+        Assert.Equal(given, find(name).Name);
+        Assert.Equal(logged is null ? [] : [logged], box.LogLines.Select(entry => entry.Line));
+    }
+
     [Fact]
     public void A_search_goes_depth_first_and_an_attached_object_sits_on_its_parent()
     {

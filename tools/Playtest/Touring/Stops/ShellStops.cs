@@ -49,6 +49,22 @@ public static class ShellStops
     }
 
     [Stop]
+    public static void SaveNotices(Photographer photo)
+    {
+        using var game = GameDriver.InBattle();
+        game.Wait(2);
+        foreach (var (notice, view) in new[]
+        {
+            (SaveNotice.BackupUsed, "backup"), (SaveNotice.StartedAnew, "anew"), (SaveNotice.WriteFailed, "failed"),
+        })
+        {
+            GameDataManager.instance.userSaveData.Notices.Enqueue(notice);
+            photo.ShootAfter(game, view);
+            game.Click("Pop_Message/Ok");
+        }
+    }
+
+    [Stop]
     public static void Banners(Photographer photo)
     {
         using var game = GameDriver.InBattle();
