@@ -136,7 +136,8 @@ public sealed class CrewTabTests
         var gold = game.Gold;
         row.Call_OnRecheck(sent);
 
-        Assert.Equal((after, after != level), (game.Roster[1].lv, game.Gold < gold));
+        // Nor is anybody hired twice.
+        Assert.Equal((after, after != level, 2), (game.Roster[1].lv, game.Gold < gold, game.Roster.Count));
     }
 
     [Fact]
