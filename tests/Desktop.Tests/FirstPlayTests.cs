@@ -17,7 +17,8 @@ public sealed class FirstPlayTests(VirtualDisplay screen) : IClassFixture<Virtua
     [Fact]
     public void A_new_player_clicks_through_to_a_level_up_and_finds_it_after_a_restart()
     {
-        using (var player = new WindowPlayer(screen, folder.Root))
+        // Each language goes the whole way once: the first run in Korean, the second in English.
+        using (var player = new WindowPlayer(screen, folder.Root, "ko"))
         {
             player.Click(Start);
             player.Until(() => Save.goldCoin > 0, "gold from a kill", () => FightOn(player));
@@ -25,6 +26,7 @@ public sealed class FirstPlayTests(VirtualDisplay screen) : IClassFixture<Virtua
 
             Assert.Equal(5, player.Clicked.Count(name => name == $"Intro/{Next}"));
             Assert.Contains($"InGame/{Next}", player.Clicked);
+            Assert.Contains(player.Game.LogLines, line => line.Contains("Started in Korean"));
             Quit(player);
         }
 

@@ -12,9 +12,10 @@ public sealed partial class WindowPlayer : IDisposable
 
     private int presses;
 
-    public WindowPlayer(VirtualDisplay screen, string dataDir)
+    /// <summary>Buttons are found by name, so the player plays alike in either language.</summary>
+    public WindowPlayer(VirtualDisplay screen, string dataDir, string language = "en")
     {
-        Game = new GameProcess(screen, dataDir, "--log-presses", "true", "--lang", "en");
+        Game = new GameProcess(screen, dataDir, "--log-presses", "true", "--lang", language);
         Game.WaitForLog("First frame");
     }
 

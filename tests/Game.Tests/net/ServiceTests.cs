@@ -70,9 +70,11 @@ public sealed class ServiceTests
     [InlineData(51, "51to100")]
     [InlineData(500, "451to500")]
     [InlineData(501, "501after")]
-    public void A_boss_win_is_reported_with_its_stage_and_band(int stage, string? band)
+    [InlineData(50, "0_50", false)]
+    public void A_boss_win_is_reported_with_its_stage_and_band_when_events_are_logged(
+        int stage, string? band, bool logsEvents = true)
     {
-        using var game = new GameDriver(GameDriver.LoggingEvents);
+        using var game = new GameDriver(logsEvents ? GameDriver.LoggingEvents : null);
         game.ReachTitle();
         UserBundle.Set_Stage(stage * 5);
         var before = game.LogLines.Count;
@@ -81,7 +83,7 @@ public sealed class ServiceTests
         game.Get<TapjoyMgr>().SetFiveRocks_Boss_BossClear();
 
         Assert.Equal(
-            band is null ? [] : [$"Event: BossClear_{band}", $"Tracked: Boss ClearBoss Stage {stage} 1"],
+            band is null || !logsEvents ? [] : [$"Event: BossClear_{band}", $"Tracked: Boss ClearBoss Stage {stage} 1"],
             game.LogLines.Skip(before).Select(entry => entry.Line));
     }
 

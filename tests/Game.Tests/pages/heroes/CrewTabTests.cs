@@ -136,7 +136,8 @@ public sealed class CrewTabTests
         var gold = game.Gold;
         row.Call_OnRecheck(sent);
 
-        Assert.Equal((after, after != level), (game.Roster[1].lv, game.Gold < gold));
+        // Nor is anybody hired twice.
+        Assert.Equal((after, after != level, 2), (game.Roster[1].lv, game.Gold < gold, game.Roster.Count));
     }
 
     [Fact]
@@ -187,6 +188,24 @@ public sealed class CrewTabTests
         game.Find("Page_Hero_Info").GetAll<SObj_Hero_Info>().ToList().ForEach(row => row.Bt_Event_SkillLevelUp());
         Assert.Equal([1, 0, 0, 0, 0, 0], HeroSkillHaveBundle.Get_HeroSkillHaveData(1).skillLv);
         Assert.Contains("1010", game.TextOf("SObj_Hero_Info/Locked"));
+    }
+
+    [Fact]
+    public void A_wake_up_after_part_of_a_tier_charges_for_the_rest_and_raises_each_skill_once()
+    {
+        using var game = Crew(1e45, [2000], () => HeroSkillHaveBundle.Set_HeroSkillWakeup(1, 2000, 1));
+        game.Click("Bt_Hero_Hero_Info");
+        var rows = game.Find("Page_Hero_Info").GetAll<SObj_Hero_Info>();
+        rows.Take(2).ToList().ForEach(row => row.Bt_Event_SkillLevelUp());
+        var skills = HeroSkillHaveBundle.Get_HeroSkillHaveData(1);
+
+        // The tier is the least bought skill's level plus one, before and after a restart.
+        Assert.Equal(skills.skillCost[2..].Sum(), game.Get<SObj_Hero>().allSkillCost);
+        game.Restart(crash: true);
+        game.Click("Tab_Hero");
+        game.Click("Bt_Hero_WakeUp");
+
+        Assert.Equal([2, 2, 2, 2, 2, 2], HeroSkillHaveBundle.Get_HeroSkillHaveData(1).skillLv);
     }
 
     /// <summary>The crew tab, open over a battle that stands still so that no gold comes in.</summary>
