@@ -31,9 +31,10 @@ public sealed class GameProcess : IDisposable
         var program = Path.Combine(AppContext.BaseDirectory, "Tapward.Desktop.dll");
         // A shell that starts us in the background makes its children ignore Ctrl+C; give the game the
         // default back, as a player's terminal would, so that quitting by signal can be tried anywhere.
+        string[] game = [program, "--data-dir", dataDir, .. arguments];
         Process = OperatingSystem.IsLinux()
-            ? Start("env", ["--default-signal=INT", "dotnet", program, "--data-dir", dataDir, .. arguments])
-            : Start("dotnet", [program, "--data-dir", dataDir, .. arguments]);
+            ? Start("env", ["--default-signal=INT", "dotnet", .. game])
+            : Start("dotnet", game);
         output = Process.StandardOutput.ReadToEndAsync();
         errors = Process.StandardError.ReadToEndAsync();
     }
