@@ -11,6 +11,8 @@ internal sealed class Gateway(Operations operations, string key, TimeProvider cl
 {
     private const int LongestUserId = 128;
 
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     private static readonly Dictionary<string, BrivelHttpApi> Routes =
         BrivelHttpConstants.API_URL_LIST.ToDictionary(route => route.Value, route => route.Key);
 
@@ -25,9 +27,9 @@ internal sealed class Gateway(Operations operations, string key, TimeProvider cl
         }
 
         using var reader = new StreamReader(http.Request.Body);
-        var body = Decipher(await reader.ReadToEndAsync(http.RequestAborted));
+        var text = Decipher(await reader.ReadToEndAsync(http.RequestAborted));
         var headers = http.Request.Headers;
-        if (body is null || headers[Constants.REQUEST_HEADER_USER_UNIQUE_ID] is not [{ Length: <= LongestUserId } user])
+        if (text is null || headers[Constants.REQUEST_HEADER_USER_UNIQUE_ID] is not [{ Length: <= LongestUserId } user])
         {
             http.Response.StatusCode = StatusCodes.Status400BadRequest;
             return;
@@ -35,7 +37,9 @@ internal sealed class Gateway(Operations operations, string key, TimeProvider cl
 
         var now = clock.GetUtcNow();
         var isKorean = headers[Constants.REQUEST_HEADER_LOCALE] == "ko_KR";
-        var reply = Answer(api, new Call(user, isKorean, now.ToUnixTimeSeconds(), body));
+        var body = Parse(text);
+        var call = new Call(user, isKorean, now.ToUnixTimeSeconds(), body ?? []);
+        var reply = body is null ? operations.Refuse(StatusCode.ERROR_PARAM, call) : Answer(api, call);
         reply.server_time = now.ToUnixTimeMilliseconds();
         http.Response.Headers[Constants.RESPONSE_HEADER_IS_ENCRYTPED] = "true";
         var envelope = JsonSerializer.Serialize(reply, RecordJson.Options);
@@ -55,16 +59,39 @@ internal sealed class Gateway(Operations operations, string key, TimeProvider cl
         }
     }
 
-    private JsonObject? Decipher(string body)
+    /// <summary>Whoever enciphers under the key is answered in the protocol; anyone else is not.</summary>
+    private string? Decipher(string body)
     {
         try
         {
-            return JsonNode.Parse(NetUtility.GetDecryptValue(body, isEncrypted: true, key)) as JsonObject;
+            return NetUtility.GetDecryptValue(body, isEncrypted: true, key);
         }
-        catch (Exception error) when (error
-            is FormatException or CryptographicException or InvalidDataException or JsonException)
+        catch (Exception error) when (error is FormatException or CryptographicException or InvalidDataException)
         {
             return null;
         }
     }
+
+    // A name given twice could mean either value, and half a character is no text: neither reaches an operation.
+    private static JsonObject? Parse(string text)
+    {
+        try
+        {
+            var body = JsonNode.Parse(text, documentOptions: Strict) as JsonObject;
+            return body is not null && IsWhole(body) ? body : null;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <exception cref="InvalidOperationException">A name or a text holds half a character.</exception>
+    private static bool IsWhole(JsonNode? node) => node switch
+    {
+        JsonObject members => members.All(member => IsWhole(member.Value)),
+        JsonArray items => items.All(IsWhole),
+        JsonValue value when value.GetValueKind() == JsonValueKind.String => value.GetValue<string>() is not null,
+        _ => true,
+    };
 }

@@ -24,6 +24,7 @@ internal sealed class Store : IDisposable
 
     public Store(string path)
     {
+        KeepPrivate(path);
         var file = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 5 };
         connection = new SqliteConnection(file.ToString());
         try
@@ -75,6 +76,31 @@ internal sealed class Store : IDisposable
         lock (connection)
         {
             connection.Dispose();
+        }
+    }
+
+    // Nicknames and mail are the player's own. SQLite gives its journals the mode of the file that they belong to.
+    private static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var created = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.ReadWrite,
+            UnixCreateMode = ownerOnly,
+        };
+        new FileStream(path, created).Dispose();
+        foreach (var file in (string[])[path, path + "-journal", path + "-wal", path + "-shm"])
+        {
+            if (File.Exists(file))
+            {
+                File.SetUnixFileMode(file, ownerOnly);
+            }
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Tapward.LocalServer;
 
@@ -101,6 +102,54 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal(HttpStatusCode.BadRequest, Post("ann", "message/getMSG", "{}").StatusCode);
         Assert.Equal(HttpStatusCode.NotFound, Post("ann", "admin", ScriptedPeer.Encipher("{}")).StatusCode);
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, Post("ann", "message/getMSG", huge).StatusCode);
+    }
+
+    [Fact]
+    public void Repeated_names_and_broken_texts_get_a_refusal_and_change_nothing()
+    {
+        Amounts("ann");
+        (string Path, string Body)[] cases =
+        [
+            ("message/getMSGReward", """{"id":1,"id":1}"""),
+            ("game/hero/UpdateNickName", """{"nick_name":"Ann","nick_name":"Ann"}"""),
+            ("game/hero/UpdateNickName", """{"nick_name":"Ann\ud800"}"""),
+            ("game/hero/RankRegist", """{"play_time":"6\udc00"}"""),
+        ];
+
+        Assert.All(cases, it => Assert.Equal(-100, Status("ann", it.Path, it.Body)));
+        Assert.Equal("Kuro", (string?)Data("ann", "game/hero/GetNickName")["nick_name"]);
+        Assert.Empty(Data("ann", "game/hero/RankList", ThisWeek)["rank_list"]!.AsArray());
+        Assert.Equal(1, Status("ann", "message/getMSGReward", """{"id":1}"""));
+    }
+
+    [Fact]
+    public void Nicknames_and_mail_are_for_the_owner_of_the_files_alone()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var database = Path.Combine(folder, GameServer.DatabaseFileName);
+        Amounts("ann");
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(database));
+
+        // A file from before is closed too.
+        server.Dispose();
+        File.SetUnixFileMode(database, ownerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        server = new GameServer(folder, clock, (_, _) => { });
+        Amounts("ann");
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(database));
+
+        // A write under way keeps its journal beside the file.
+        using var writer = new SqliteConnection($"Data Source={database};Pooling=False");
+        writer.Open();
+        using var transaction = writer.BeginTransaction();
+        using var command = writer.CreateCommand();
+        command.CommandText = "INSERT INTO used_gifts VALUES ('bob', 'test')";
+        command.ExecuteNonQuery();
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(database + "-journal"));
     }
 
     private HttpResponseMessage Post(string user, string path, string body) =>
