@@ -90,6 +90,7 @@ public sealed class RealProgramTests(VirtualDisplay screen) : IClassFixture<Virt
 
         AssertRefused("unknown option '--fast'", screen, folder.Root, "--fast");
         AssertRefused("no display", null, folder.Root);
+        AssertRefused("--game-key needs a value", null, folder.Root, "--game-key", "short");
         AssertRefused("cannot read the font", screen, folder.Root, "--font", notes + ".ttf");
         AssertRefused("not a TrueType font", screen, folder.Root, "--font", notes);
         AssertRefused("cannot write to the data folder", screen, notes);

@@ -11,23 +11,25 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void The_command_line_beats_the_environment_which_beats_the_file()
     {
-        folder.Write("settings.json", """{ "lang": "en", "game-key": "file", "log-events": true, }""");
+        folder.Write("settings.json", """{ "lang": "en", "save-password": "file", "log-events": true, }""");
         var environment = new Dictionary<string, string>
         {
             ["TAPWARD_DATA_DIR"] = folder.Root,
             ["TAPWARD_LANG"] = "ko",
-            ["TAPWARD_GAME_KEY"] = "environment",
+            ["TAPWARD_SAVE_PASSWORD"] = "environment",
         };
 
-        var settings = new Settings(["--game-key=a=b"], environment.GetValueOrDefault);
+        var settings = new Settings(["--save-password=a=b"], environment.GetValueOrDefault);
 
-        Assert.Equal(("a=b", "ko", "true"), (settings["game-key"], settings["lang"], settings["log-events"]));
+        Assert.Equal(("a=b", "ko", "true"), (settings["save-password"], settings["lang"], settings["log-events"]));
     }
 
     [Theory]
     [InlineData("--lang fr", "{}", "--lang needs a value of the form ko|en")]
     [InlineData("--font --lang ko", "{}", "--font needs a value")]
     [InlineData("--server file:///etc/passwd", "{}", "--server needs a value")]
+    [InlineData("--game-key short", "{}", "--game-key needs a value")]
+    [InlineData("--lang ko", """{ "game-key": "00112233445566778899AABBCCDDEEFF" }""", "'game-key' needs a value")]
     [InlineData("--lang ko", """{ "community": "javascript:alert(1)" }""", "'community' needs a value")]
     [InlineData("ko", "{}", "unknown option 'ko'")]
     [InlineData("--lang ko", "[]", "must hold one object")]

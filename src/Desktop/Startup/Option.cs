@@ -1,3 +1,5 @@
+using Brivel.Network;
+
 namespace Tapward.Desktop.Startup;
 
 /// <summary>A setting that the game knows. The game reads it with <c>App.Setting(name)</c>.</summary>
@@ -15,7 +17,8 @@ public sealed record Option(string Name, string Value, string Help, Func<string,
         new(Language, "ko|en", "the language (default: the system's)", value => value is "ko" or "en"),
         new(Font, "FILE", "a TrueType font with Hangul (default: one of the system's)"),
         new(Server, "URL", "the game server (default: none, everything stays on this computer)", IsWebAddress),
-        new("game-key", "KEY", "the key that the game server expects: 32 hexadecimal digits"),
+        new("game-key", "KEY", "the key that the game server expects: 32 lowercase hexadecimal digits",
+            NetUtility.IsValidKey),
         new("save-password", "TEXT", "locks the save (default: one made once and kept in the data folder)"),
         new("community", "URL", "the page that the community button opens (default: no button)", IsWebAddress),
         new("log-events", "true|false", "write analytics events to the log", IsSwitch),

@@ -122,6 +122,7 @@ public sealed class ClientTests : IDisposable
     [InlineData("", ScriptedPeer.Key)]
     [InlineData(null, "")]
     [InlineData(null, "too short")]
+    [InlineData(null, "00112233445566778899AABBCCDDEEFF")]
     public void A_missing_or_malformed_address_or_key_fails_every_request(string? address, string key)
     {
         Start(adjust: host => host with

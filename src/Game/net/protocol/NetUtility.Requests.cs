@@ -8,7 +8,8 @@ namespace Brivel.Network;
 // What goes out: headers and bodies.
 public static partial class NetUtility
 {
-    public static bool IsValidKey(string? key) => key is { Length: 32 } && key.All(char.IsAsciiHexDigit);
+    /// <summary>The cipher takes the key's letters as they are, so a capital makes another key.</summary>
+    public static bool IsValidKey(string? key) => key is { Length: 32 } && key.All(char.IsAsciiHexDigitLower);
 
     public static List<KeyValuePair<string, string>> GetBrivelHeadersToNameValueCollection(
         GameInfo gameInfo, ClientData clientData, bool isEncrypted)
