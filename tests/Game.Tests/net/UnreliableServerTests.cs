@@ -203,6 +203,65 @@ public sealed class UnreliableServerTests : IDisposable
     }
 
     [Fact]
+    public void An_accepted_coupon_is_accepted_whatever_its_unread_extras_hold()
+    {
+        peer.Ok("""{"coupon_result":{"post_message":"Enjoy","cash":3,"game_data":"{not json"}}""");
+        game.OpenSetting("Bt_Event_Coupon");
+        game.Enter("RINGTHEBELLAGAIN");
+        game.Click("Pop_Coupon/Bt_Event_Coupon");
+        Settle(game);
+
+        Assert.True(game.IsShown("Pop_CouponReceive"));
+        Assert.False(game.IsShown("Pop_ServerNotice"));
+        var coupon = NetManager.Instance.GetCouponInfo()!;
+        Assert.Equal(("Enjoy", 3, null), (coupon.post_message, coupon.cash, coupon.json_game_data));
+        game.Click("Pop_CouponReceive/Ok");
+        Assert.Equal(7, Crystals);
+    }
+
+    [Theory]
+    [InlineData("\"yesterday\"")]
+    [InlineData("1767225600")]
+    [InlineData("{\"at\":1}")]
+    public void A_stored_copy_whose_date_cannot_be_read_still_loads(string date)
+    {
+        UserBundle.Set_DevilCoin(11);
+        GameDataManager.instance.SaveAll();
+        var copy = GameDataManager.instance.userSaveData.GetCompressData();
+        UserBundle.Set_DevilCoin(0);
+        peer.Ok($$"""{"save_data":"{{copy}}","create_time":{{date}}}""");
+
+        game.OpenSetting("Bt_Event_Pop_Load");
+        game.Click("Bt_Event_Load");
+        game.Step(2);
+        Settle(game);
+        game.WaitUntil(() => game.IsShown("Pop_ServerNotice"));
+
+        Assert.Contains("Your stored copy is loaded.", game.TextOf("Pop_ServerNotice"));
+        game.Restart(crash: true);
+        Assert.Equal((7, 11), (Crystals, UserBundle.Get_DevilCoin()));
+    }
+
+    [Fact]
+    public void A_nickname_reply_that_lacks_what_the_game_needs_is_not_taken_for_silence()
+    {
+        const string NotUnderstood = "The server's answer could not be understood.";
+        peer.Ok("""{"is_season":true,"end_time":1}""");
+        game.OpenSeason();
+        Assert.Contains(NotUnderstood, game.TextOf("Page_TimeAttackOffNotice"));
+        Assert.DoesNotContain(Unreachable, game.TextOf("Page_TimeAttackOffNotice"));
+        game.Click("Page_TimeAttackOffNotice/Close");
+
+        peer.Ok("""{"nick_name":"Kuro","end_time":1}""");
+        game.OpenSetting("Bt_Event_Nickname");
+        game.Enter("Kuro");
+        game.Click("Pop_Nickname/Bt_Event_Nickname");
+        Settle(game);
+        Assert.StartsWith(NotUnderstood, game.Get<Pop_Nickname>().txtAbout.Value);
+        Assert.False(game.IsShown("Pop_Done_Nickname"));
+    }
+
+    [Fact]
     public void A_failed_upload_nickname_or_time_never_looks_like_success()
     {
         peer.Envelope("""{"status":-777}""");

@@ -176,11 +176,12 @@ public sealed partial class NetManager : Component
             }
         }
 
-        var (status, message) = _webAsyncClient.requestState switch
+        var (status, message, isUnreadable) = _webAsyncClient.requestState switch
         {
-            _ when request.IsCanceled => (StatusCode.CANCELED, null),
+            _ when request.IsCanceled => (StatusCode.CANCELED, null, false),
             { exception: null } state => ReadReply(api, state),
-            var state => (StatusCode.ERROR, $"[NetManager] Request error:{obstacle ?? state?.exception?.Message}"),
+            var state => (
+                StatusCode.ERROR, $"[NetManager] Request error:{obstacle ?? state?.exception?.Message}", false),
         };
         if (status == StatusCode.OK)
         {
@@ -188,25 +189,27 @@ public sealed partial class NetManager : Component
         }
         else
         {
-            request.Finish(status, status == StatusCode.ERROR ? null : message, () => OnError(api, status, message));
+            var told = status == StatusCode.ERROR ? null : message;
+            request.Finish(status, told, () => OnError(api, status, message), isUnreadable);
         }
     }
 
-    private (StatusCode, string?) ReadReply(BrivelHttpApi api, RequestState state)
+    private (StatusCode, string?, bool IsUnreadable) ReadReply(BrivelHttpApi api, RequestState state)
     {
         LogDebug($"[NetManager] Request successed. size:{state.responseBody?.Length}");
         try
         {
             NetUtility.HandleBrivelResponse(api, state, serverData, gameInfo.SecretKey, isDebugMode, isEncrypted);
-            return (StatusCode.OK, null);
+            return (StatusCode.OK, null, false);
         }
         catch (BrivelErrorException refusal)
         {
-            return (refusal.response.status, refusal.response.error);
+            return (refusal.response.status, refusal.response.error, false);
         }
         catch (Exception failure)
         {
-            return (StatusCode.ERROR, $"Error occurred during handle response:{failure.Message}");
+            var isUnreadable = failure is BrivelDataException;
+            return (StatusCode.ERROR, $"Error occurred during handle response:{failure.Message}", isUnreadable);
         }
     }
 

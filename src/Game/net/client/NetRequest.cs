@@ -15,6 +15,9 @@ public sealed class NetRequest
     /// <summary>The server's own words on a refusal.</summary>
     public string? Message { get; private set; }
 
+    /// <summary>The server answered, but not in a way that the game could use.</summary>
+    public bool IsUnreadable { get; private set; }
+
     internal bool IsCanceled { get; set; }
 
     /// <summary>Runs the action once, with the report: the client's getters then hold this request's data.</summary>
@@ -33,9 +36,12 @@ public sealed class NetRequest
     }
 
     /// <summary>A handler that throws fails the request, and cannot leave anyone waiting.</summary>
-    internal void Finish(StatusCode status, string? message, Action handler)
+    internal void Finish(StatusCode status, string? message, Action handler, bool isUnreadable = false)
     {
-        (Status, Message) = Attempt(handler) ? (status, message) : (StatusCode.ERROR, null);
+        // A success that the game cannot take in is an answer that it did not understand.
+        (Status, Message, IsUnreadable) = Attempt(handler)
+            ? (status, message, isUnreadable)
+            : (StatusCode.ERROR, null, isUnreadable || status == StatusCode.OK);
         waiters.ForEach(waiter => Attempt(() => waiter(this)));
         waiters.Clear();
     }

@@ -28,6 +28,7 @@ public sealed partial class NetMgr : Component
     /// <summary>Why a request failed, for a literal label.</summary>
     public static string Explain(NetRequest request) =>
         ServerText.Clean(request.Message).Trim() is { Length: > 0 } message ? message
+        : request.IsUnreadable ? TextId.ServerUnreadable.Text()
         : request.Status is StatusCode.ERROR ? TextId.ServerUnreachable.Text()
         : TextId.ServerRefused.Format($"{request.Status:D}");
 

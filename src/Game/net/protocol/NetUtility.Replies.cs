@@ -10,7 +10,9 @@ namespace Brivel.Network;
 public static partial class NetUtility
 {
     /// <summary>Decodes a reply, sets the server clock by it and stores its data.</summary>
-    /// <exception cref="BrivelErrorException">The server refused. Any other exception is an unusable reply.</exception>
+    /// <exception cref="BrivelErrorException">The server refused.</exception>
+    /// <exception cref="BrivelDataException">The server said yes, but what it sent cannot be read.</exception>
+    /// <remarks>Any other exception is a reply that did not come from a server that speaks the protocol.</remarks>
     public static BrivelResponse HandleBrivelResponse(
         BrivelHttpApi api,
         RequestState requestState,
@@ -34,7 +36,15 @@ public static partial class NetUtility
             Log.Info($"[NetUtility] Request success:. api:{api} error:{response.status} {DescribeClocks()}");
         }
 
-        ParseBrivelResponseByApi(api, response, serverData, isDebugMode);
+        try
+        {
+            ParseBrivelResponseByApi(api, response, serverData, isDebugMode);
+        }
+        catch (Exception failure)
+        {
+            throw new BrivelDataException(failure);
+        }
+
         return response;
     }
 
@@ -150,9 +160,19 @@ public static partial class NetUtility
     private static CouponInfo? ReadCoupon(JsonNode data)
     {
         var coupon = Read<CouponRegistResult>(data)?.coupon_result;
-        if (coupon?.game_data is { Length: > 0 } text)
+        if (coupon?.game_data is not { Length: > 0 } text)
+        {
+            return coupon;
+        }
+
+        // The game takes nothing from it, so a server that garbles it has still accepted the coupon.
+        try
         {
             coupon.json_game_data = JsonNode.Parse(text.Replace("\\\"", "\"", StringComparison.Ordinal));
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"[NetUtility] The coupon's game data is no JSON. size:{text.Length}");
         }
 
         return coupon;
