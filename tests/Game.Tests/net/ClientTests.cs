@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using static Tapward.Tests.Net.ScriptedPeer;
+using static Tapward.Driver.ScriptedPeer;
 
 namespace Tapward.Tests.Net;
 

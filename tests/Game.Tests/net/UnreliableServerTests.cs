@@ -1,4 +1,4 @@
-using static Tapward.Tests.Net.ScriptedPeer;
+using static Tapward.Driver.ScriptedPeer;
 
 namespace Tapward.Tests.Net;
 

@@ -140,5 +140,25 @@ public static class OnlineStops
         photo.ClickAndShoot(game, "Bt_Event_MailGet", "pays-nothing", index: 1);
     }
 
+    [Stop]
+    public static void Misunderstood(Photographer photo)
+    {
+        // A server that says yes and sends nothing with it: no nickname and no season.
+        using var peer = new ScriptedPeer();
+        using var game = GameDriver.InBattle(adjustHost: peer.Adjust);
+        game.AllowError("[NetManager] OnError()");
+        ScriptedPeer.Settle(game);
+        game.Click("Bt_Event_Ranking");
+        game.WaitUntil(() =>
+            ScriptedPeer.HasAnswered() && game.Get<TimeAttackNotice>().sStep == TimeAttackNotice.ServerStep.None);
+        photo.ShootAfter(game, "season");
+        game.Click("Page_TimeAttackOffNotice/Close");
+        game.OpenSetting("Bt_Event_Nickname");
+        game.Enter("종지기 Kuro");
+        game.Click("Pop_Nickname/Bt_Event_Nickname");
+        ScriptedPeer.Settle(game);
+        photo.ShootAfter(game, "nickname");
+    }
+
     private static GameDriver Online() => GameDriver.InBattle(adjustHost: GameDriver.WithLocalServer());
 }

@@ -5,7 +5,7 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Tapward.Tests.Net;
+namespace Tapward.Driver;
 
 /// <summary>A server on a bare loopback socket that answers by script. It shares no code with the client.</summary>
 public sealed class ScriptedPeer : IDisposable
