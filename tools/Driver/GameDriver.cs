@@ -45,7 +45,11 @@ public sealed partial class GameDriver : Sandbox
         }
 
         Tap(CenterOf(button));
+        LetClosesEnd();
     }
+
+    /// <summary>Lets a page that a click closed play its way out, as a player would before the next click.</summary>
+    public void LetClosesEnd() => WaitUntil(() => Scene.Find<PageManager>(ScenePaths.PageManager)?.IsClosing != true);
 
     /// <summary>Clicks several times at the target's place, without waiting for what the clicks change.</summary>
     /// <param name="gap">From the end of one click to the next press, in whole steps; 0 sends all at once.</param>
@@ -94,7 +98,11 @@ public sealed partial class GameDriver : Sandbox
         }
     }
 
-    public void Back() => PressKey(Key.Escape);
+    public void Back()
+    {
+        PressKey(Key.Escape);
+        LetClosesEnd();
+    }
 
     /// <summary>Closes the window and launches again from the files alone, stopping at the first scene.</summary>
     /// <param name="crash">The process dies without a word to the game.</param>

@@ -135,7 +135,7 @@ public sealed class Canvas : Component
         {
             if (FindTarget(node.ChildList[i], point) is { } target)
             {
-                return target;
+                return node.IsLeaving ? node : target;
             }
         }
 
