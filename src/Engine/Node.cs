@@ -36,6 +36,9 @@ public sealed partial class Node(string name = "")
     /// <summary>A press on the object's box stops here and reaches nothing behind it.</summary>
     public bool TakesPresses { get; set; }
 
+    /// <summary>While the object plays its way out, a press on any part of it stops there and no button acts.</summary>
+    public bool IsLeaving { get; set; }
+
     /// <summary>For a root: it survives scene loads.</summary>
     public bool KeepAcrossScenes { get; set; }
 

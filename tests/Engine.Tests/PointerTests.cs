@@ -4,9 +4,11 @@ namespace Tapward.Engine.Tests;
 public sealed class PointerTests : IDisposable
 {
     private static readonly Vector2 FirstRow = new(360, 490);
+    private static readonly Vector2 Spot = new(200, 200);
 
     private readonly Sandbox box = new();
     private readonly List<int> clicks = [];
+    private readonly List<string> pressed = [];
     private readonly ScrollView list;
     private readonly Node canvas;
 
@@ -97,6 +99,39 @@ public sealed class PointerTests : IDisposable
         Assert.Empty(Input.Touches);
     }
 
+    [Theory]
+    [InlineData(0, 0.3, true, "over")]
+    [InlineData(20, 0.15, true, "over")]
+    [InlineData(0, 0.32, true, "over under")]
+    [InlineData(100, 0, true, "over beside")]
+    [InlineData(0, 0.15, false, "over")]
+    public void A_quick_second_press_reaches_no_other_button_at_the_place_of_the_first(
+        float down, double gap, bool hasUnder, string clicked)
+    {
+        PlaceVanishingButton(hasUnder);
+
+        box.Tap(Spot);
+        WaitBetweenClicks(gap);
+        box.Tap(Spot + new Vector2(0, down));
+
+        Assert.Equal(clicked, string.Join(' ', pressed));
+        Assert.Equal(hasUnder || down > 0, Input.Touches[0].IsOverUi);
+    }
+
+    [Fact]
+    public void A_series_of_quick_presses_stays_with_the_button_that_began_it()
+    {
+        PlaceVanishingButton(hasUnder: true);
+
+        foreach (var gap in new[] { 0, 0.25, 0.25, 0.32 })
+        {
+            WaitBetweenClicks(gap);
+            box.Tap(Spot);
+        }
+
+        Assert.Equal("over under", string.Join(' ', pressed));
+    }
+
     [Fact]
     public void A_fling_coasts_on_and_a_pull_past_the_end_springs_back()
     {
@@ -165,6 +200,24 @@ public sealed class PointerTests : IDisposable
 
         Assert.Equal(("가나a다", false), (field.Value, Input.IsTyping));
     }
+
+    /// <summary>Above the list: "over", which goes when clicked as a closed popup would, and "beside" below.</summary>
+    private void PlaceVanishingButton(bool hasUnder)
+    {
+        Node Place(string name, float y) => new Node(name).Sized(80).At(-160, y)
+            .Having(new Button(() => pressed.Add(name))).Set(node => node.SetParent(canvas));
+        if (hasUnder)
+        {
+            Place("under", 440);
+        }
+
+        Place("beside", 340);
+        var over = Place("over", 440);
+        over.Require<Button>().Clicked += () => over.SetActive(false);
+    }
+
+    /// <summary>From the end of one click to the next press.</summary>
+    private void WaitBetweenClicks(double gap) => box.Step(Math.Max(0, (int)Math.Round(gap * App.StepsPerSecond) - 1));
 
     private void AddRows(int count)
     {

@@ -45,6 +45,34 @@ public sealed partial class GameDriver : Sandbox
         }
 
         Tap(CenterOf(button));
+        LetClosesEnd();
+    }
+
+    /// <summary>Lets a page that a click closed play its way out, as a player would before the next click.</summary>
+    public void LetClosesEnd() => WaitUntil(() => Scene.Find<PageManager>(ScenePaths.PageManager)?.IsClosing != true);
+
+    /// <summary>Clicks several times at the target's place, without waiting for what the clicks change.</summary>
+    /// <param name="gap">From the end of one click to the next press, in whole steps; 0 sends all at once.</param>
+    public void QuickClicks(string target, double gap, int times = 2)
+    {
+        var point = CenterOf(Find(target));
+        for (var click = 0; click < times; click++)
+        {
+            if (click > 0 && gap > 0)
+            {
+                Step((int)Math.Round(gap * App.StepsPerSecond) - 1);
+            }
+
+            Input.Press(Finger.Left, point);
+            Input.Release(Finger.Left, point);
+            if (gap > 0)
+            {
+                Step();
+            }
+        }
+
+        // A finger begins once per step, so clicks sent at once arrive one step apart.
+        Step(gap > 0 ? 1 : times);
     }
 
     /// <summary>Whether a press on the target would reach it, once scrolled into view.</summary>
@@ -70,7 +98,11 @@ public sealed partial class GameDriver : Sandbox
         }
     }
 
-    public void Back() => PressKey(Key.Escape);
+    public void Back()
+    {
+        PressKey(Key.Escape);
+        LetClosesEnd();
+    }
 
     /// <summary>Closes the window and launches again from the files alone, stopping at the first scene.</summary>
     /// <param name="crash">The process dies without a word to the game.</param>
@@ -138,7 +170,7 @@ public sealed partial class GameDriver : Sandbox
     {
         for (var frame = 0; frame < PatienceFrames && button.IsActive; frame++)
         {
-            if (Canvas.TargetAt(CenterOf(button)) == button)
+            if (Canvas.TargetAt(CenterOf(button)) == button && !Canvas.IsFollowUp(CenterOf(button)))
             {
                 return true;
             }

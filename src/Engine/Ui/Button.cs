@@ -11,6 +11,12 @@ public sealed class Button(Action? clicked = null) : Component
     /// <summary>Off for a large surface that should not move or lighten.</summary>
     public bool ShowsFeedback { get; init; } = true;
 
+    /// <summary>
+    /// For a skip, whose place the next step takes at once: a quick second press may go on to it, where after any other
+    /// click it would be held back.
+    /// </summary>
+    public bool HandsOnItsPlace { get; set; }
+
     internal static Button? Hovered { get; set; }
 
     internal bool IsHeld { get; set; }

@@ -35,6 +35,9 @@ public sealed class Canvas : Component
         return FindTarget(point);
     }
 
+    /// <summary>Whether a press at the point would be held back, as the tail of a quick click elsewhere.</summary>
+    public static bool IsFollowUp(Vector2 point) => PointerRouter.IsFollowUp(TargetAt(point), point);
+
     internal static void DrawAll(DrawList list)
     {
         LayOut();
@@ -132,7 +135,7 @@ public sealed class Canvas : Component
         {
             if (FindTarget(node.ChildList[i], point) is { } target)
             {
-                return target;
+                return node.IsLeaving ? node : target;
             }
         }
 

@@ -7,7 +7,14 @@ internal static class PointerRouter
 {
     private const float DragThreshold = 8;
 
+    // A double click ends within 0.3 s; a press up to that many whole steps after the click counts as its tail.
+    private const int FollowUpSteps = App.StepsPerSecond * 3 / 10;
+    private const float SamePlace = 24;
+
     private static Gesture? gesture;
+
+    /// <summary>The button that took the latest press, where, and in which step it last did so.</summary>
+    private static (Node Button, Vector2 Point, long Frame)? lastPress;
 
     public static bool IsDragging => gesture?.IsDrag == true;
 
@@ -20,19 +27,39 @@ internal static class PointerRouter
         }
 
         var target = Canvas.TargetAt(point);
+        if (IsFollowUp(target, point))
+        {
+            // What a click changed must not take the rest of a quick series; the series lasts as long as it goes on.
+            lastPress = lastPress!.Value with { Frame = Time.Frame };
+            return true;
+        }
+
         if (target is not null && gesture is null)
         {
             gesture = new Gesture(finger, target, point, target.GetAbove<ScrollView>());
             gesture.IsDrag = gesture.List?.Grab(point, onBarAllowed: target == gesture.List.Node) == true;
             if (!gesture.IsDrag)
             {
-                target.Get<Button>()?.IsHeld = true;
+                if (target.Get<Button>() is { } button)
+                {
+                    button.IsHeld = true;
+                    lastPress = button.HandsOnItsPlace ? null : (target, point, Time.Frame);
+                }
+
                 Tell<IPressListener>(target, listener => listener.OnPress());
             }
         }
 
         return target is not null;
     }
+
+    /// <summary>
+    /// Whether a press would be the tail of a quick click on another button about the same place, which the button or
+    /// popup that has since appeared there, or that lay under a page just closed, must not take.
+    /// </summary>
+    internal static bool IsFollowUp(Node? target, Vector2 point) =>
+        target is not null && lastPress is var (button, at, frame) && target != button
+        && Time.Frame - frame <= FollowUpSteps && Vector2.Distance(point, at) <= SamePlace;
 
     public static void Move(Vector2 point)
     {
@@ -69,6 +96,8 @@ internal static class PointerRouter
         button?.IsHeld = false;
         if (isClick && button is { IsRunning: true, Clicked: { } clicked })
         {
+            // A long press counts from its end, where the button acts.
+            lastPress = button.HandsOnItsPlace ? null : (ended.Target, ended.Start, Time.Frame);
             Log.Guard(clicked);
         }
         else if (ended is { IsDrag: true, List.IsRunning: true })

@@ -104,6 +104,22 @@ public sealed class PageFrameworkTests : IDisposable
         Assert.Equal(reopens, game.CanClick("A/Close"));
     }
 
+    [Fact]
+    public void A_page_that_closes_under_a_newer_one_leaves_it_the_mask_and_one_opened_again_plays_its_opening()
+    {
+        Open("A");
+        Open("B");
+        game.Pages.Page_SpineClose("A", isMask: false, isBtShow: true);
+        game.Pages.Page_SpineClose("B", isMask: false, isBtShow: true);
+        game.Wait(0.1);
+        Open("C");
+        Open("B");
+        Assert.Equal("Cen_Start", game.Find("B").Require<Spine_Popup>().skeletonAnimation!.Current);
+
+        game.Wait(0.5);
+        Assert.Equal("BotBts C Mask B", Stack);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(9, 1)]

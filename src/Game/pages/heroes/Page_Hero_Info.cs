@@ -66,7 +66,7 @@ public sealed class Page_Hero_Info : ListPage
     public void Bt_Event_Close()
     {
         parantObj.Renewal_Page_Hero();
-        Close(isMask: false, isBtShow: true);
+        SpineHide(isMask: false, isBtShow: true);
     }
 
     private SObj_Hero_Info.OptionData RowOption(int slot) => new()

@@ -51,7 +51,7 @@ public sealed class Page_Achievement : ListPage
     private void Leave()
     {
         Bt_Evnet_PageSkill_Renewal();
-        Close();
+        SpineHide();
         PlayButton();
     }
 

@@ -33,7 +33,7 @@ public abstract partial class RevealPage
 
             // It lies where OK will be, so two clicks on one spot are done with a box.
             Kit.Button(TextId.Skip, page.Bt_Event_Skip).Width(280).Pin(Anchor.Top, 146, FirstButtonTop)
-                .Hidden().As(out page.btSkip),
+                .Set(skip => skip.Require<Button>().HandsOnItsPlace = true).Hidden().As(out page.btSkip),
         ];
     });
 

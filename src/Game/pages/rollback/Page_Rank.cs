@@ -87,7 +87,7 @@ public sealed class Page_Rank : ListPage
     /// <summary>The settings page may lie beneath, and keeps its mask. The arrows return with the last page.</summary>
     public void Bt_Event_Close()
     {
-        Close(isBtShow: true);
+        SpineHide(isBtShow: true);
         PlayButton();
     }
 

@@ -33,7 +33,7 @@ public abstract partial class RollbackResult : PageBase
     public virtual void Bt_Event_Close()
     {
         UserBundle.Set_IsRollbackComplete(true);
-        Close(isMask: false, isBtShow: true);
+        SpineHide(isMask: false, isBtShow: true);
         PlayButton();
     }
 

@@ -47,7 +47,7 @@ public sealed class Pop_Google : NoticePopup
 
     public void Bt_Event_Close_OffNevi()
     {
-        Close(isMask: true, isBtShow: true);
+        SpineHide(isMask: true, isBtShow: true);
         PlayButton();
     }
 

@@ -22,7 +22,7 @@ public sealed class Pop_Check_Escape : NoticePopup
 
     public void Bt_Event_Closs()
     {
-        Close(isMask: false, isBtShow: true);
+        SpineHide(isMask: false, isBtShow: true);
         PlayButton();
     }
 

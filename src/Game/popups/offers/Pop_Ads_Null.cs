@@ -30,7 +30,7 @@ public sealed class Pop_Ads_Null : NoticePopup
             Log.Error("VideoKind Error");
         }
 
-        Close(isMask: false, isBtShow: true);
+        SpineHide(isMask: false, isBtShow: true);
     }
 
     public sealed class OptionData

@@ -26,7 +26,7 @@ public sealed class Pop_Check_AdsDevilCoin : OfferPopup
     public void Bt_Event_Close()
     {
         UserBundle.Set_IsRollbackComplete(true);
-        Close(isMask: false, isBtShow: true);
+        SpineHide(isMask: false, isBtShow: true);
         PlayButton();
     }
 

@@ -27,7 +27,7 @@ public sealed class Pop_Wait : PageBase
         Kit.Gauge(Theme.Buy).As(out popup.gauge),
         Kit.Paragraph(TextId.WaitAbout),
         Kit.Cancel(),
-    ]);
+    ], leave: popup => popup.Bt_Event_GiveUp);
 
     public override void OnOption()
     {
@@ -47,8 +47,21 @@ public sealed class Pop_Wait : PageBase
         return true;
     }
 
+    /// <summary>Gives up at the click, as the countdown would go on while the popup plays its way out.</summary>
+    public void Bt_Event_GiveUp()
+    {
+        TakeReport()?.Invoke(false);
+        SpineHide();
+        PlayButton();
+    }
+
     protected override void OnFrame()
     {
+        if (ended is null)
+        {
+            return;
+        }
+
         var left = endsAt - Time.Unscaled;
         if (left > 0)
         {

@@ -12,7 +12,7 @@ public sealed class Pop_CouponReceive : OnlinePopup
 
     public void Bt_Event_Close()
     {
-        Close();
+        SpineHide();
         PlayButton();
     }
 }

@@ -21,7 +21,7 @@ public sealed class Pop_Done_Nickname : OnlinePopup
 
     public void Bt_Event_Yes()
     {
-        Close();
+        SpineHide();
         PlayButton();
     }
 

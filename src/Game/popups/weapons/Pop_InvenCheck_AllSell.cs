@@ -34,7 +34,7 @@ public sealed class Pop_InvenCheck_AllSell : NoticePopup
 
     public void Bt_Event_False()
     {
-        Close();
+        SpineHide();
         PlayButton();
     }
 

@@ -26,7 +26,7 @@ public abstract class SaleQuestion : NoticePopup
 
     public virtual void Bt_Event_False()
     {
-        Close();
+        SpineHide();
         PlayButton();
     }
 

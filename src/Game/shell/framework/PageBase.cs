@@ -77,12 +77,17 @@ public class PageBase : Component
 
     protected void PlayButton(soundKind kind = soundKind.Button_Nomal) => sMgr.Play_Button(kind);
 
+    /// <summary>Closes at once, for a handler whose later steps need the page gone.</summary>
     protected void Close(bool isMask = true, bool isBtShow = false) => pageMgr.Page_Close(Node, isMask, isBtShow);
+
+    /// <summary>Closes after the page's closing animation, as a close button does.</summary>
+    protected void SpineHide(bool isMask = true, bool isBtShow = false) =>
+        pageMgr.Page_SpineHide(Node, isMask, isBtShow);
 
     /// <summary>Leaves a page that the HUD opened: the mask goes and the guidance arrows come back.</summary>
     protected void CloseToBattle()
     {
-        Close(isMask: false, isBtShow: true);
+        SpineHide(isMask: false, isBtShow: true);
         pageMgr.ReleaseArrows();
         PlayButton();
     }

@@ -46,12 +46,19 @@ public sealed partial class PageManager : Component
         }
 
         var page = Show(pageList, nameFix, () => CreatePage(nameRes, nameFix));
-        CancelPendingClose(page);
+        if (CancelPendingClose(page))
+        {
+            // Still on screen, so it did not wake again: its opening must play anew.
+            page.Get<Spine_Popup>()?.Replay_Open();
+        }
+
         mask.SetActive(isMask);
         mask.MoveToTop();
         page.MoveToTop();
         foreach (var other in pageList.Where(other => !isLayered && other != page).ToList())
         {
+            // Its close would come later and take the mask from the page that replaced it.
+            CancelPendingClose(other);
             other.SetActive(false);
         }
 
@@ -157,11 +164,20 @@ public sealed partial class PageManager : Component
         if (obj.Get<Spine_Popup>() is { } popup)
         {
             popup.Do_SpineAni_Close();
-            botBtComponent?.Set_ToggleReset();
+
+            // A popup that closes over an open tab leaves that tab chosen.
+            if (!Get_IsOpen_BotPop())
+            {
+                botBtComponent?.Set_ToggleReset();
+            }
         }
 
-        pendingCloses[obj] = After(CloseAnimationSeconds, () => Page_Close(obj, isMask, isBtShow));
+        obj.IsLeaving = true;
+        pendingCloses[obj] = After(CloseAnimationSeconds, () => EndClose(obj, isMask, isBtShow));
     }
+
+    /// <summary>Whether a page is still playing its way out.</summary>
+    public bool IsClosing => pendingCloses.Count > 0;
 
     public void PageCloseAll()
     {
@@ -239,12 +255,30 @@ public sealed partial class PageManager : Component
         }
     }
 
-    private void CancelPendingClose(Node page)
+    private void EndClose(Node page, bool isMask, bool isBtShow)
     {
-        if (pendingCloses.Remove(page, out var close))
+        if (!pageList.Exists(other => other.ActiveSelf && other.SiblingIndex > page.SiblingIndex))
         {
-            close.Stop();
+            Page_Close(page, isMask, isBtShow);
+            return;
         }
+
+        // A page opened over it while it played its way out, and has placed the mask for itself.
+        CancelPendingClose(page);
+        page.SetActive(false);
+        page.Get<PageBase>()?.option = null;
+    }
+
+    private bool CancelPendingClose(Node page)
+    {
+        page.IsLeaving = false;
+        if (!pendingCloses.Remove(page, out var close))
+        {
+            return false;
+        }
+
+        close.Stop();
+        return true;
     }
 
     /// <summary>The lowest open page that awaits an answer, and the pages over it, from the bottom up.</summary>

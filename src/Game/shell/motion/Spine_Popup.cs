@@ -61,6 +61,15 @@ public sealed class Spine_Popup : Component
         }
     }
 
+    /// <summary>Plays again the opening that the page plays when it is switched on.</summary>
+    public void Replay_Open()
+    {
+        if (skeletonAnimation?.AutoPlay is { } opening)
+        {
+            skeletonAnimation.Set(opening);
+        }
+    }
+
     public void Ani_BotStart() => Play(SpineAni_Popup.Bot_Start);
 
     public void Ani_BotIdle() => Play(SpineAni_Popup.Bot_Idle);

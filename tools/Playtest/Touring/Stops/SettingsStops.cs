@@ -26,6 +26,25 @@ public static class SettingsStops
         photo.Shoot("guide-longest");
     }
 
+    /// <summary>A popup that plays its way out, every 0.05 s, over the page that opened it.</summary>
+    [Stop]
+    public static void Closing(Photographer photo)
+    {
+        using var game = GameDriver.InBattle();
+        game.HoldBattle();
+        game.Click("Bt_Event_Page_Setting");
+        game.Click("Bt_Event_CheckReset");
+        photo.ShootAfter(game, "open");
+        game.Tap(GameDriver.CenterOf(game.Find("Pop_Check_Reset/Cancel")));
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            photo.Shoot($"frame{frame}");
+            game.Step(3);
+        }
+
+        photo.ShootAfter(game, "closed", 0.2);
+    }
+
     [Stop]
     public static void Account(Photographer photo)
     {
