@@ -12,5 +12,7 @@ public sealed class PaceTests
 
         Assert.All(Targets.OfOpening(diary), finding => Assert.True(finding.IsMet, $"{finding}"));
         Assert.InRange(diary.Run.LongestWall, 1, 120);
+        var freeGold = Targets.OfFreeGold("in the opening", diary.Minutes, FreeGoldFetch.Seconds());
+        Assert.True(freeGold.IsMet, $"{freeGold}");
     }
 }

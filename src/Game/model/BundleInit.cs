@@ -50,7 +50,6 @@ public static class BundleInit
     {
         UserBundle.Set_Rollback_UserData();
         DropOfflineReward();
-        WeekRankBundle.Set_NewRun();
         SaveAll();
         Run();
     }

@@ -18,6 +18,8 @@ public sealed class SaveFileTests : IDisposable
 
     private string SavePath => Path.Combine(box.DataDir, "usersavedata_20161230.bytes");
 
+    private string KeyPath => Path.Combine(box.DataDir, "save.key");
+
     public void Dispose() => box.Dispose();
 
     [Fact]
@@ -122,6 +124,35 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([old, old], Directory.GetFiles(box.DataDir, "*.unreadable-*").Select(File.ReadAllBytes));
     }
 
+    // The key file is lost, replaced, or left alone.
+    [Theory]
+    [InlineData(false, "", SaveNotice.LockedByAnotherKey)]
+    [InlineData(false, "another", SaveNotice.LockedByAnotherKey)]
+    [InlineData(true, null, SaveNotice.StartedAnew)]
+    [InlineData(true, "", SaveNotice.StartedAnew)]
+    public void Only_saves_that_the_key_cannot_open_are_blamed_on_the_key(
+        bool isDamaged, string? key, SaveNotice expected)
+    {
+        Save(gold: 100);
+        foreach (var path in new[] { SavePath, SavePath + ".backup" }.Where(_ => isDamaged))
+        {
+            File.WriteAllText(path, "scribble");
+        }
+
+        if (key == "")
+        {
+            File.Delete(KeyPath);
+        }
+        else if (key is not null)
+        {
+            File.WriteAllText(KeyPath, key);
+        }
+
+        Restart();
+
+        Assert.Equal((false, expected), (User.IsLoaded, Manager.TakeNotice()));
+    }
+
     [Theory]
     [InlineData(59, false, 1)]
     [InlineData(60, false, 2)]
@@ -210,6 +241,29 @@ public sealed class SaveFileTests : IDisposable
         Manager.SaveAll();
         Restart();
         Assert.Equal(3, User.goldCoin);
+    }
+
+    // A full disk fails the write part-way; a folder where the save belongs fails the replacement after it.
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData("")]
+    public void A_failed_write_leaves_nothing_of_itself_on_the_disk(string obstacle)
+    {
+        box.AllowError("Save Failed");
+        Save(gold: 1);
+        File.Delete(SavePath);
+        if (obstacle == "")
+        {
+            Directory.CreateDirectory(Path.Combine(SavePath, "in the way"));
+        }
+        else
+        {
+            File.CreateSymbolicLink(SavePath + obstacle, "/dev/full");
+        }
+
+        Save(gold: 2);
+
+        Assert.Equal((SaveNotice.WriteFailed, false), (Manager.TakeNotice(), Path.Exists(SavePath + ".tmp")));
     }
 
     private static void Save(double gold)

@@ -40,11 +40,33 @@ public sealed class ServerStateTests : ModelTest
             Assert.True(WeekRankBundle.Get_IsAttackTime());
             WeekRankBundle.Set_AttackClear();
         }
+    }
+
+    [Fact]
+    public void A_reset_starts_no_time_attack_until_the_recorded_rollback_count_is_passed()
+    {
+        Reply(isSeason: true);
+        for (var run = 0; run < 3; run++)
+        {
+            BundleInit.Rollback();
+        }
+
+        WeekRankBundle.Init_AttackTime();
+        WeekRankBundle.Set_AttackClear();
+        Assert.Equal(3, Prefs.GetInt(WeekRankBundle.FinishedRunKey));
 
         BundleInit.Reset();
-        BundleInit.Rollback();
-        WeekRankBundle.Init_AttackTime();
-        Assert.True(WeekRankBundle.Get_IsAttackTime());
+        Restart();
+        Reply(isSeason: true);
+        var started = new List<bool>();
+        for (var run = 0; run < 4; run++)
+        {
+            BundleInit.Rollback();
+            WeekRankBundle.Init_AttackTime();
+            started.Add(WeekRankBundle.Get_IsAttackTime());
+        }
+
+        Assert.Equal([false, false, false, true], started);
     }
 
     [Fact]

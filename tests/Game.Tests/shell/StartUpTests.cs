@@ -143,6 +143,35 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_lost_key_is_named_in_the_notice_with_the_old_save_which_its_return_brings_back()
+    {
+        using var game = GameDriver.InBattle(gold: 77);
+        game.Relaunch();
+        var keyPath = Path.Combine(game.DataDir, SaveCipher.KeyFileName);
+        var key = File.ReadAllText(keyPath);
+        File.Delete(keyPath);
+        game.AllowError("Load Failed");
+
+        game.ReachTitle();
+        var notice = game.TextOf("Pop_Message");
+        game.Click("Pop_Message/Ok");
+        game.EnterGame();
+        Assert.Equal(0, game.Gold);
+        var setAside = Path.GetFullPath(SavePath(game) + ".unreadable-1");
+        Assert.Contains("save.key", notice);
+        Assert.Contains($"{Path.GetDirectoryName(setAside)}\n", notice);
+        Assert.Contains(Path.GetFileName(setAside), notice);
+
+        // What the notice asks of the player.
+        game.Relaunch();
+        File.WriteAllText(keyPath, key);
+        File.Move(setAside, SavePath(game), overwrite: true);
+        game.ReachTitle();
+
+        Assert.Equal((77, false), (game.Gold, game.IsShown("Pop_Message")));
+    }
+
+    [Fact]
     public void A_notice_that_is_swept_away_unread_comes_back()
     {
         using var game = GameDriver.InBattle();

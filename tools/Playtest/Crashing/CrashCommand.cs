@@ -36,9 +36,11 @@ public sealed class CrashCommand
         }
     }
 
-    // Every write to this device fails as on a full disk.
+    // Every write to this device fails as on a full disk. The folder is locked, or the game's clearing up after the
+    // first failed write would take the device away.
     private static void SetFull(string folder, bool isFull)
     {
+        SetLocked(folder, false);
         foreach (var temporary in new[] { $"{folder}/{SaveFile}.tmp", $"{folder}/{SaveFile}.backup.tmp" })
         {
             File.Delete(temporary);
@@ -47,14 +49,21 @@ public sealed class CrashCommand
                 File.CreateSymbolicLink(temporary, "/dev/full");
             }
         }
+
+        SetLocked(folder, isFull);
+    }
+
+    private static void SetLocked(string path, bool isLocked)
+    {
+        var mode = File.GetUnixFileMode(path);
+        File.SetUnixFileMode(path, isLocked ? mode & ~UnixFileMode.UserWrite : mode | UnixFileMode.UserWrite);
     }
 
     private static void SetReadOnly(string folder, bool isReadOnly)
     {
         foreach (var path in Directory.GetFiles(folder).Append(folder))
         {
-            var mode = File.GetUnixFileMode(path);
-            File.SetUnixFileMode(path, isReadOnly ? mode & ~UnixFileMode.UserWrite : mode | UnixFileMode.UserWrite);
+            SetLocked(path, isReadOnly);
         }
     }
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Tapward.Playtest.Pacing;
 
 /// <summary>Plays a new game and a late save, prints the figures and holds them against the balance targets.</summary>
@@ -15,12 +17,14 @@ public static class PaceCommand
         var early = Campaign.PlayNewGame(options, Console.WriteLine);
         Console.WriteLine($"\nA late save: {LateSave.Description}");
         var late = Campaign.PlayLateSave(options, Console.WriteLine);
+        var fetch = FreeGoldFetch.Seconds();
+        Console.WriteLine(Invariant($"\nFree gold back to back: one fetch in {fetch:0.0} s"));
         Console.WriteLine();
 
         List<Finding> findings =
         [
             .. Targets.OfOpening(early), .. Targets.OfRuns(early), .. Targets.OfPurse(early),
-            Targets.OfLastFight(late), .. Targets.OfWares(early, late),
+            Targets.OfLastFight(late), .. Targets.OfFreeGold(early, late, fetch), .. Targets.OfWares(early, late),
         ];
         findings.ForEach(Console.WriteLine);
         return findings.TrueForAll(finding => finding.IsMet) ? 0 : 1;

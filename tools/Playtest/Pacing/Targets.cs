@@ -52,6 +52,29 @@ public static class Targets
         ];
     }
 
+    public static IEnumerable<Finding> OfFreeGold(Diary early, Diary late, double fetchSeconds) =>
+    [
+        OfFreeGold("in the first run", early.Minutes.Where(minute => minute.Run == 0), fetchSeconds),
+        OfFreeGold("in the third", early.Minutes.Where(minute => minute.Run == 2), fetchSeconds),
+        OfFreeGold("from the late save", late.Minutes.Where(minute => minute.Run == late.Runs.Count - 1), fetchSeconds),
+    ];
+
+    /// <summary>Free gold fetched back to back, one fetch in so many seconds, against each minute of play.</summary>
+    public static Finding OfFreeGold(string stage, IEnumerable<GoldMinute> minutes, double fetchSeconds)
+    {
+        var shares = minutes.Where(minute => minute.IsPlay && minute.WaveGold > 0)
+            .Select(minute => AdmobMgr.ShopGoldWaves * minute.WaveGold * Minute / fetchSeconds / minute.Earned)
+            .Order().ToList();
+        var (median, tenth) = shares.Count > 0
+            ? (shares[shares.Count / 2], shares[shares.Count * 9 / 10])
+            : (double.PositiveInfinity, double.PositiveInfinity);
+        return new Finding(
+            $"free gold back to back earns less a minute than play {stage}",
+            Invariant($"{median * 100:0} % of it, {tenth * 100:0} % in the worst tenth of minutes")
+                + Invariant($"; ahead in {shares.Count(share => share >= 1)} of {shares.Count}"),
+            median < 1);
+    }
+
     public static Finding OfLastFight(Diary diary) => new(
         $"fight {Campaign.LastFight} is won from the late save",
         $"the run ends at fight {diary.Run.Fight}",

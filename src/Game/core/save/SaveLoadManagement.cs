@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Security.Cryptography;
 
 namespace Tapward.Core;
 
@@ -13,7 +14,7 @@ public class SaveLoadManagement(string fileName)
 
     private readonly string _version = "0.0.2";
     private readonly string _path = $"{App.DataDir}/{fileName}.bytes";
-    private readonly List<string> unreadableFiles = [];
+    private readonly List<Unreadable> unreadableFiles = [];
 
     // Every tap saves, so the two buffers are kept.
     private readonly ArrayBufferWriter<byte> json = new();
@@ -37,6 +38,9 @@ public class SaveLoadManagement(string fileName)
 
     /// <summary>What the player has not been told yet. Whoever shows a notice takes it out.</summary>
     public Queue<SaveNotice> Notices { get; } = [];
+
+    /// <summary>The name that the newest unreadable file goes by once it is set aside, if there was one.</summary>
+    public string? SetAsidePath { get; private set; }
 
     private SaveCipher Cipher => cipher ??= SaveCipher.ForThisInstallation();
 
@@ -145,28 +149,40 @@ public class SaveLoadManagement(string fileName)
         }
 
         Log.Error($"Load Failed :: {step}{path} [ {failure.Message} ]");
-        unreadableFiles.Add(path);
+
+        // Named now, so that the notice can tell where to find it.
+        var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}");
+        var file = new Unreadable(path, names.First(name => !Path.Exists(name)), failure);
+        unreadableFiles.Add(file);
+        SetAsidePath ??= file.SetAsidePath;
         return false;
     }
 
     private bool FallBack()
     {
         var restored = ReadIfPresent(BackupPath, "");
-        if (restored || unreadableFiles.Count > 0)
+        if (restored)
         {
-            Notices.Enqueue(restored ? SaveNotice.BackupUsed : SaveNotice.StartedAnew);
+            Notices.Enqueue(SaveNotice.BackupUsed);
+        }
+        else if (unreadableFiles.Count > 0)
+        {
+            Notices.Enqueue(IsLockedByAnotherKey() ? SaveNotice.LockedByAnotherKey : SaveNotice.StartedAnew);
         }
 
         return restored;
     }
 
+    // Damage to both files that leaves both their headers whole is unlikely; a key file lost or replaced is not.
+    private bool IsLockedByAnotherKey() => App.Setting(SaveCipher.PasswordSetting) is null
+        && unreadableFiles.TrueForAll(file => file.Failure is AuthenticationTagMismatchException);
+
     // Part of saving, so that no save goes ahead while it would overwrite such a file.
     private void SetAsideUnreadableFiles()
     {
-        foreach (var path in unreadableFiles.Where(File.Exists))
+        foreach (var file in unreadableFiles.Where(file => File.Exists(file.Path)))
         {
-            var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}");
-            File.Move(path, names.First(name => !Path.Exists(name)));
+            File.Move(file.Path, file.SetAsidePath);
         }
 
         unreadableFiles.Clear();
@@ -178,4 +194,6 @@ public class SaveLoadManagement(string fileName)
         Verify(ReadDictionary(Open(file)));
         AtomicFile.Write(BackupPath, file, durable: true);
     }
+
+    private sealed record Unreadable(string Path, string SetAsidePath, Exception Failure);
 }

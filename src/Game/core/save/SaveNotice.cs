@@ -9,6 +9,9 @@ public enum SaveNotice
     /// <summary>Neither save nor backup could be read. They are kept under other names.</summary>
     StartedAnew,
 
+    /// <summary>Like <see cref="StartedAnew"/>, because the key file is not the one that made the saves.</summary>
+    LockedByAnotherKey,
+
     /// <summary>Progress is not reaching the disk.</summary>
     WriteFailed,
 }

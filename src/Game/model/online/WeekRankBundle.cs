@@ -70,14 +70,11 @@ public sealed partial class WeekRankBundle : OptionBase
             UserBundle.Set_AttackTime_Start(TimeUtil.GetCurrentTimeSeconds());
         }
 
+        // A reset or an older copy lowers the count but not the record, so it buys no second try in the week.
         isRunUnderWay = UserBundle.Get_AttackTime_Start() > 0
             && Prefs.GetInt(FinishedRunKey) < rollbacks
             && counter <= clearWave;
     }
-
-    /// <summary>A reset or a loaded copy lowers the rollback count, which would make a new run look finished.</summary>
-    public static void Set_NewRun() =>
-        Prefs.SetInt(FinishedRunKey, Math.Min(Prefs.GetInt(FinishedRunKey), UserBundle.Get_RollBackCount() - 1));
 
     public static void Set_AttackClear()
     {

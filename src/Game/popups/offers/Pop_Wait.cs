@@ -3,7 +3,8 @@ namespace Tapward.Popups.Offers;
 /// <summary>The countdown that earns an offer's reward. However it goes away, it reports its end once.</summary>
 public sealed class Pop_Wait : PageBase
 {
-    public const int Seconds = 5;
+    // As long as the video that it stands for, so that free gold fetched over and over earns less than play.
+    public const int Seconds = 30;
 
     public Text txtSeconds = null!;
     public Gauge gauge = null!;

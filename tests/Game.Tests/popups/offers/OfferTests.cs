@@ -19,8 +19,9 @@ public sealed class OfferTests
         Assert.Equal((2 * damage, 2 * gold), (HeroBundle.Get_CrewDPS(), InfoJ.Get_WaveCoin_RealTimeUI()));
         Assert.False(game.IsShown("Bt_Event_Dpsx2"));
 
+        // The gold buff began a wait of 30 s later.
         game.Restart(TimeSpan.FromMinutes(29), crash: true);
-        Assert.Matches(@"^00 : [45]\d\n10 : 5\d$", game.TextOf("Area_AdsBuff"));
+        Assert.Matches(@"^00 : [12]\d\n10 : 5\d$", game.TextOf("Area_AdsBuff"));
         var left = new DateTime(UserBundle.Get_AdsDpsx2LimitTime()) - Clock.Now;
         game.Wait(left.TotalSeconds - 0.1);
         Assert.Equal((true, true), Buffs);

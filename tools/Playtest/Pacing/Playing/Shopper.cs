@@ -36,9 +36,11 @@ internal sealed class Shopper(Hands hands, Diary diary)
         nextVisit = diary.Now + SecondsBetweenVisits;
         if (InfoJ.Get_WaveCoin() * AdmobMgr.ShopGoldWaves > FightsPerWait * Appraiser.FightGold)
         {
+            var began = diary.Now;
             Ask(ShopType.FreeAD_AddGold);
             hands.Accept(nameof(Pop_Check_FreeAD_AddGold.Bt_Event_FreeAD_AddGold));
             diary.Bought(Wares.ShopItem(ShopType.FreeAD_AddGold));
+            diary.PaidByShop(began);
         }
 
         BuyBest(IsStuck ? [.. Lasting, ShopType.SurportGold] : Lasting);
@@ -86,10 +88,15 @@ internal sealed class Shopper(Hands hands, Diary diary)
 
     private void Buy(ShopType item)
     {
+        var began = diary.Now;
         Ask(item);
         hands.Click(() => Scene.FindFirst<ShopCheck>()?.priceTag.Node, $"the price of {item}");
         diary.Bought(Wares.ShopItem(item));
         diary.Count(Wares.ShopItem(item));
+        if (item == ShopType.SurportGold)
+        {
+            diary.PaidByShop(began);
+        }
         hands.BackToField();
         boughtInRun.Add((diary.Runs.Count, item));
     }

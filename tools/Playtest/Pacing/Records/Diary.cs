@@ -12,9 +12,11 @@ public sealed class Diary(GameDriver game)
 
     private readonly double start = Time.Unscaled;
     private readonly List<RunRecord> runs = [new(0)];
+    private readonly List<GoldMinute> minutes = [];
     private double fight;
     private double crystals = UserBundle.Get_CrystalCoin();
     private double ancientCoins = UserBundle.Get_AncientCoin();
+    private double gold = UserBundle.Get_GoldCoin();
 
     /// <summary>Takes a line about each run, and with <see cref="IsChatty"/> about every step forward.</summary>
     public Action<string> Print { get; set; } = _ => { };
@@ -34,6 +36,9 @@ public sealed class Diary(GameDriver game)
     public HashSet<string> RestingPicks { get; } = [];
 
     public Dictionary<string, int> Counts { get; } = [];
+
+    /// <summary>The gold of each minute of play, in order.</summary>
+    public IReadOnlyList<GoldMinute> Minutes => minutes;
 
     public double CrystalsEarned { get; private set; }
 
@@ -55,6 +60,15 @@ public sealed class Diary(GameDriver game)
 
     public void Bought(string ware) => Reached(ware);
 
+    /// <summary>Leaves the minutes since then out of the gold of play, because the shop paid gold in them.</summary>
+    public void PaidByShop(double since)
+    {
+        for (var minute = (int)(since / 60); minute <= (int)(Now / 60); minute++)
+        {
+            MinuteAt(minute * 60).IsPlay = false;
+        }
+    }
+
     public void BeginRun()
     {
         runs.Add(new RunRecord(Now));
@@ -75,8 +89,11 @@ public sealed class Diary(GameDriver game)
         Now = Time.Unscaled - start;
         CrystalsEarned += Rise(ref crystals, UserBundle.Get_CrystalCoin());
         AncientCoinsEarned += Rise(ref ancientCoins, UserBundle.Get_AncientCoin());
+        var minute = MinuteAt(Now);
+        minute.Earned += Rise(ref gold, UserBundle.Get_GoldCoin());
         if (ScenePaths.IsIn(SceneLevel.InGame))
         {
+            minute.Sample(InfoJ.Get_WaveCoin());
             WatchFights();
         }
 
@@ -96,6 +113,16 @@ public sealed class Diary(GameDriver game)
         var rise = Math.Max(0, balance - seen);
         seen = balance;
         return rise;
+    }
+
+    private GoldMinute MinuteAt(double seconds)
+    {
+        while (minutes.Count <= (int)(seconds / 60))
+        {
+            minutes.Add(new GoldMinute(runs.Count - 1));
+        }
+
+        return minutes[(int)(seconds / 60)];
     }
 
     private void WatchFights()

@@ -8,7 +8,8 @@ public static class OfferStops
     {
         using var game = GameDriver.InBattle();
         photo.ClickAndShoot(game, "Bt_Event_Dpsx2", "damage");
-        game.WaitOut("Bt_Event_DpsOn");
+        photo.ClickAndShoot(game, "Bt_Event_DpsOn", "waiting");
+        game.Wait(Pop_Wait.Seconds);
         photo.ShootAfter(game, "running", 2);
         photo.ClickAndShoot(game, "Bt_Event_Goldx2", "gold");
     }

@@ -62,6 +62,13 @@ public static class ShellStops
             photo.ShootAfter(game, view);
             game.Click("Pop_Message/Ok");
         }
+
+        // This one names real files, so the key goes for real.
+        game.Relaunch();
+        File.Delete(Path.Combine(game.DataDir, SaveCipher.KeyFileName));
+        game.AllowError("Load Failed");
+        game.ReachTitle();
+        photo.ShootAfter(game, "key");
     }
 
     [Stop]
