@@ -72,11 +72,16 @@ internal sealed class GameLoop(Display display, Renderer renderer, Loudspeaker? 
             }
 
             speaker?.Update();
-            if (IsPictureDue && !events.IsMinimised && !App.QuitRequested && !Pictures.IsHeld)
+            if (IsPictureDue && !events.IsMinimised && !App.QuitRequested)
             {
-                drawnFrame = Time.Frame;
-                Draw();
-                PressLog?.AfterDraw();
+                // A frame that waits for its pictures is still drawn, unseen, so that a cold start of the drawing does
+                // not add to the wait.
+                var isSeen = !Pictures.IsHeld;
+                Draw(isSeen);
+                if (isSeen)
+                {
+                    PressLog?.AfterDraw();
+                }
             }
 
             var rest = events.IsMinimised ? MinimisedRest : inFront ? 0 : UnfocusedRest;
@@ -84,8 +89,9 @@ internal sealed class GameLoop(Display display, Renderer renderer, Loudspeaker? 
         }
     }
 
-    private void Draw()
+    private void Draw(bool isSeen)
     {
+        drawnFrame = Time.Frame;
         try
         {
             App.Draw(list);
@@ -96,7 +102,7 @@ internal sealed class GameLoop(Display display, Renderer renderer, Loudspeaker? 
             Log.Error(error.ToString());
         }
 
-        if (!renderer.Draw(list, display.BeginFrame()))
+        if (!renderer.Draw(list, display.BeginFrame()) || !isSeen)
         {
             return;
         }
@@ -109,6 +115,7 @@ internal sealed class GameLoop(Display display, Renderer renderer, Loudspeaker? 
         }
 
         display.Device.Present();
+
         // The start-up is measured to the first frame that shows all its pictures.
         if (!hasDrawn && renderer.IsComplete)
         {
