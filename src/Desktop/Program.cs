@@ -63,13 +63,13 @@ internal static class Program
             Font = typeface,
             Audio = speaker,
             OpenUrl = OpenBrowser,
+            LoadSheets = loop.LoadSheets,
             CaptureScreen = loop.Capture,
             Services = server is null ? [] : [server],
         });
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"Crashed: {crash.ExceptionObject}");
         Log.Info($"Started in {App.SystemLanguage}{(App.Host.Audio is null ? ", without a sound device" : "")}");
 
-        display.Show();
         loop.Run(stop.Token);
         Log.Info("Closed");
 

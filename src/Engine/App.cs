@@ -63,6 +63,11 @@ public static class App
 
     public static void Step()
     {
+        if (Pictures.IsHeld)
+        {
+            return;
+        }
+
         InFrame = true;
         Time.Advance();
         Scheduler.StartPending();

@@ -29,6 +29,12 @@ public sealed record Host
     /// <summary>Shows an http(s) address in the player's browser.</summary>
     public Action<Uri> OpenUrl { get; init; } = _ => { };
 
+    /// <summary>
+    /// Has the sheets decoded, those not yet in memory in the background, and tells whether all can be drawn now.
+    /// Without a screen there is nothing to wait for.
+    /// </summary>
+    public Func<IReadOnlyCollection<string>, bool> LoadSheets { get; init; } = _ => true;
+
     /// <summary>Writes what is on screen to a PNG file at the given path.</summary>
     public Action<string> CaptureScreen { get; init; } = _ => { };
 

@@ -19,6 +19,7 @@ public sealed class RendererTests
         byte[] red = [255, 0, 0, 255], blue = [0, 0, 255, 255];
         var pixels = Enumerable.Range(0, 32).SelectMany(i => i % 16 < 8 ? red : blue);
         Png.Save(new Bitmap(16, 2, [.. pixels]), Path.Combine(folder.Root, "sheet.png"));
+        Png.Save(new Bitmap(1, 1, [0, 255, 0, 255]), Path.Combine(folder.Root, "green.png"));
 
         BlendsClipsAndFlashes(studio.Renderer, scale: 0.5f);
         BlendsClipsAndFlashes(studio.Renderer, scale: 2);
@@ -26,6 +27,7 @@ public sealed class RendererTests
         TextIsAsWideAsItMeasures(studio, scale: 2);
         GrowingTextReusesItsLetters(studio.Renderer);
         AFullLetterCacheLosesNothing(studio.Renderer);
+        ASheetLoadedBetweenFramesTakesNoOtherPlace(studio);
     }
 
     private static void BlendsClipsAndFlashes(Renderer renderer, float scale)
@@ -86,6 +88,26 @@ public sealed class RendererTests
         painter.Tinted(Red).Text("H", new Vector2(0, 60), 121, 0, default);
 
         Assert.InRange(Extent(renderer.Capture(painter.List, 120, 120), "f00").Height, 75, 105);
+    }
+
+    // A sheet that comes in must not show in place of the one that the device thinks is still bound.
+    private static void ASheetLoadedBetweenFramesTakesNoOtherPlace(Studio studio)
+    {
+        var box = studio.Display.BeginFrame();
+        var painter = new Painter(new DrawList());
+        painter.Tinted(Blue).Fill(new Rect(0, 0, 720, 1280));
+        painter.Quad("sheet.png", new Rect(2, 0, 4, 2), new Rect(0, 0, 720, 1280));
+        studio.Renderer.Draw(painter.List, box);
+        while (!studio.Renderer.Load(["green.png"], box))
+        {
+            Thread.Sleep(1);
+        }
+
+        studio.Renderer.Draw(painter.List, box);
+
+        var window = new Bitmap(box.SurfaceWidth, box.SurfaceHeight);
+        studio.Display.Device.GetBackBufferData(window.Pixels);
+        Assert.Equal("f00", Rough(window, 0, 0));
     }
 
     /// <summary>A pixel as three hex digits, each 0, 8 or f.</summary>

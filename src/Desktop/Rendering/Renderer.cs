@@ -35,6 +35,9 @@ public sealed class Renderer : IDisposable
 
     public int CachedGlyphs => glyphs.Count;
 
+    /// <summary>Whether every picture of the last frame drawn was in.</summary>
+    public bool IsComplete => missingArea == 0;
+
     /// <summary>
     /// Draws to the window without waiting for sheets. Something new just appears a few frames late; but while a hole
     /// would open in the picture nothing is drawn and the answer is false, so that the last frame stays up.
@@ -53,6 +56,10 @@ public sealed class Renderer : IDisposable
         Submit(box.SurfaceWidth, box.SurfaceHeight);
         return true;
     }
+
+    /// <summary>Has sheets decoded ahead of their first draw, at the size of the given frame.</summary>
+    /// <returns>Whether all of them can be drawn.</returns>
+    public bool Load(IEnumerable<string> names, Letterbox box) => sheets.Load(names, box.Scale);
 
     /// <summary>Draws to a picture of the given pixel size, with every sheet in.</summary>
     public Bitmap Capture(DrawList list, int width, int height, float scale = 1)

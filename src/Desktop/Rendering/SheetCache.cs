@@ -4,7 +4,7 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace Tapward.Desktop.Rendering;
 
-/// <summary>Sprite sheets, decoded in the background when first drawn and freed when long unused.</summary>
+/// <summary>Sprite sheets, decoded in the background when asked for or drawn, and freed when long unused.</summary>
 internal sealed class SheetCache(GraphicsDevice device) : IDisposable
 {
     private const long KeptMilliseconds = 120_000;
@@ -25,7 +25,7 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
     /// <param name="scale">Pixels to a canvas unit. Up to 1, a quarter of the memory looks just as good.</param>
     public void BeginFrame(float scale)
     {
-        (now, leastHalvings) = (Environment.TickCount64, scale <= 1 ? 1 : 0);
+        (now, leastHalvings) = (Environment.TickCount64, LeastHalvings(scale));
         foreach (var (key, sheet) in sheets)
         {
             if (sheet.Loading is { IsCompleted: true })
@@ -57,6 +57,31 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
         return wanted;
     }
 
+    /// <summary>Has the sheets decoded at the size that a frame of that scale draws most pictures at.</summary>
+    /// <returns>Whether every one of them has come in, or has failed.</returns>
+    public bool Load(IEnumerable<string> names, float scale)
+    {
+        (now, var halvings) = (Environment.TickCount64, LeastHalvings(scale));
+        var isReady = true;
+        foreach (var name in names)
+        {
+            if (Enumerable.Range(0, halvings + 1).Any(sharper => Touch(name, sharper)))
+            {
+                continue;
+            }
+
+            var sheet = Request(name, halvings);
+            if (sheet.Loading is { IsCompleted: true })
+            {
+                Upload(name, halvings, sheet);
+            }
+
+            isReady &= sheet.Loading is null;
+        }
+
+        return isReady;
+    }
+
     /// <summary>Waits until all that was asked for is decoded, or has failed.</summary>
     public void WaitForAll() =>
         Task.WhenAny(Task.WhenAll(sheets.Values.Select(sheet => sheet.Loading).OfType<Task>())).Wait();
@@ -67,6 +92,21 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
         {
             sheet.Texture?.Dispose();
         }
+    }
+
+    private static int LeastHalvings(float scale) => scale <= 1 ? 1 : 0;
+
+    /// <summary>Whether that copy is in, which then counts as used.</summary>
+    private bool Touch(string name, int halvings)
+    {
+        var sheet = sheets.GetValueOrDefault((name, halvings));
+        if (sheet?.Texture is null)
+        {
+            return false;
+        }
+
+        sheet.LastUsed = now;
+        return true;
     }
 
     private Sheet Request(string name, int halvings)
@@ -94,6 +134,10 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
         var (width, height, pixels) = loaded.Result;
         sheet.Texture = new Texture2D(device, width, height);
         sheet.Texture.SetData(pixels);
+
+        // Making a texture binds it behind the device's back: the next draw of the texture that the device still
+        // thinks bound, as after a plain fill, would show this one in its place.
+        device.Textures[0] = null;
         sheet.BakedSize = new Vector2(width, height) * (1 << halvings);
     }
 

@@ -21,6 +21,7 @@ internal sealed class GameLoop(Display display, Renderer renderer, Loudspeaker? 
     private readonly EventPump events = new(display);
     private readonly StepTimer timer = new();
     private readonly DrawList list = new();
+    private bool isShown;
     private bool hasDrawn;
     private long drawnFrame;
     private Task<Bitmap>? icon;
@@ -43,6 +44,9 @@ internal sealed class GameLoop(Display display, Renderer renderer, Loudspeaker? 
             App.Shutdown();
         }
     }
+
+    /// <summary>Has sheets decoded for the window, and tells whether all of them are in.</summary>
+    public bool LoadSheets(IReadOnlyCollection<string> sheets) => renderer.Load(sheets, display.BeginFrame());
 
     /// <summary>Saves the screen at the window's size, but never smaller than the canvas.</summary>
     public void Capture(string path)
@@ -70,9 +74,14 @@ internal sealed class GameLoop(Display display, Renderer renderer, Loudspeaker? 
             speaker?.Update();
             if (IsPictureDue && !events.IsMinimised && !App.QuitRequested)
             {
-                drawnFrame = Time.Frame;
-                Draw();
-                PressLog?.AfterDraw();
+                // A frame that waits for its pictures is still drawn, unseen, so that a cold start of the drawing does
+                // not add to the wait.
+                var isSeen = !Pictures.IsHeld;
+                Draw(isSeen);
+                if (isSeen)
+                {
+                    PressLog?.AfterDraw();
+                }
             }
 
             var rest = events.IsMinimised ? MinimisedRest : inFront ? 0 : UnfocusedRest;
@@ -80,8 +89,9 @@ internal sealed class GameLoop(Display display, Renderer renderer, Loudspeaker? 
         }
     }
 
-    private void Draw()
+    private void Draw(bool isSeen)
     {
+        drawnFrame = Time.Frame;
         try
         {
             App.Draw(list);
@@ -92,13 +102,22 @@ internal sealed class GameLoop(Display display, Renderer renderer, Loudspeaker? 
             Log.Error(error.ToString());
         }
 
-        if (!renderer.Draw(list, display.BeginFrame()))
+        if (!renderer.Draw(list, display.BeginFrame()) || !isSeen)
         {
             return;
         }
 
+        // The window opens with its first picture, not black before it.
+        if (!isShown)
+        {
+            display.Show();
+            isShown = true;
+        }
+
         display.Device.Present();
-        if (!hasDrawn)
+
+        // The start-up is measured to the first frame that shows all its pictures.
+        if (!hasDrawn && renderer.IsComplete)
         {
             hasDrawn = true;
             Log.Info("First frame");

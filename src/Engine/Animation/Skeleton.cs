@@ -51,6 +51,8 @@ public sealed class Skeleton : Graphic
 
     public int SlotCount => rig?.Data.Slots.Length ?? 0;
 
+    public override IEnumerable<string> Sheets => rig?.Sprites.OfType<Sprite>().Select(sprite => sprite.Sheet) ?? [];
+
     public bool Has(string clipName) => rig?.Clip(clipName) is not null;
 
     /// <summary>Plays the clip from its start, in place of everything on the track.</summary>

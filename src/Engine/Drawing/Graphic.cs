@@ -5,6 +5,9 @@ public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The sheets that the pictures of this graphic lie on.</summary>
+    public virtual IEnumerable<string> Sheets => [];
+
     /// <summary>Draws around the origin, with the colour already in the painter.</summary>
     public abstract void Draw(in Painter painter);
 

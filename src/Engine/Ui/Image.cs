@@ -32,6 +32,8 @@ public sealed class Image : Graphic, IMeasured
     /// <summary>The side that a partly filled picture grows from: Left or Bottom.</summary>
     public Anchor FillFrom { get; set; } = Anchor.Left;
 
+    public override IEnumerable<string> Sheets => sprite is null ? [] : [sprite.Sheet];
+
     public float NaturalWidth() => sprite?.Box.Width ?? 0;
 
     public float NaturalHeight(float width) => sprite?.Box.Height ?? 0;

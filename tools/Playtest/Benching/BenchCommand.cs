@@ -167,7 +167,7 @@ public sealed class BenchCommand(bool isShort) : IDisposable
             firstFrames.Time(() => game.WaitForLog("First frame"));
         }
 
-        card.AtMost("Real program: first frame, median", firstFrames.Median, 1500, "ms", isTimed: true);
+        card.AtMost("Real program: first complete frame, median", firstFrames.Median, 1500, "ms", isTimed: true);
 
         using var player = new WindowPlayer(screen, folder);
         var process = player.Game.Process;

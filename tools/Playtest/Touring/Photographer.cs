@@ -52,6 +52,12 @@ public sealed class Photographer(Studio studio, Album album, string stop, string
         ShootAfter(game, view);
     }
 
+    /// <summary>A camera on the window, for a launch of the game to be wired to and filmed.</summary>
+    public Film Film() => new(
+        studio,
+        (view, strip) => album.Add($"{language}/{stop}-{view}", strip),
+        fault => report($"{language}/{stop}-{fault}"));
+
     /// <summary>Draws things side by side, each over its label, on as many pages as they need.</summary>
     public void ShootBoard(string name, IEnumerable<Exhibit> exhibits)
     {

@@ -73,6 +73,8 @@ public sealed partial class Init : Component
 
     protected override void OnWake()
     {
+        // The first frame of all, so that the window never opens on a half-drawn scene.
+        Pictures.Await(Node);
         LanguageBundle.Init_Language();
         Define.Set_deviceID(AndroidBridge.Ins.GetDeviceId());
         if (Define.Get_IsEDITOR())

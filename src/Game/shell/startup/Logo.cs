@@ -26,8 +26,12 @@ public sealed class Logo : Component
 
     public static Node Emblem() => Kit.Picture("Picture/Logo").Sized(320);
 
-    protected override void OnWake() =>
+    protected override void OnWake()
+    {
         ScenePaths.Connect(ref canMgr, ScenePaths.Canvas, ScenePaths.Missing(nameof(canMgr)));
+        Pictures.Await(Node);
+        Pictures.Prepare(Title.Preview());
+    }
 
     protected override void OnStart()
     {

@@ -31,6 +31,23 @@ public static class ShellStops
         }
     }
 
+    // The window from launch: to the permission notice of a device that asks, and to the title screen on a new data
+    // folder and then once more.
+    [Stop]
+    public static void Launches(Photographer photo)
+    {
+        using var film = photo.Film();
+        using (var asking = new GameDriver(host => film.Wire(host with { Services = [new GuardedDevice()] })))
+        {
+            film.Roll(asking, "asking", () => asking.IsShown("Notice"));
+        }
+
+        using var game = new GameDriver(film.Wire);
+        film.Roll(game, "first", () => game.IsShown(nameof(Login.Bt_GameStart)));
+        game.Relaunch();
+        film.Roll(game, "second", () => game.IsShown(nameof(Login.Bt_GameStart)));
+    }
+
     [Stop]
     public static void Story(Photographer photo)
     {
