@@ -57,6 +57,8 @@ public static class BattleStops
         game.Click("Tab_Hero");
         Tap(game, 8);
         photo.Shoot();
+        Tap(game, 3);
+        photo.Shoot("later");
     }
 
     [Stop]
