@@ -61,6 +61,20 @@ public static class BattleStops
         photo.Shoot("later");
     }
 
+    /// <summary>Heroes at the left edge speak, where the gift boxes stand.</summary>
+    [Stop]
+    public static void TalkAtTheEdge(Photographer photo)
+    {
+        using var game = Begin(fight: 402, ownLevel: 60, crew: 13);
+        game.HoldBattle();
+        game.Wait(2);
+        foreach (var hero in (int[])[6, 8, 12, 11])
+        {
+            game.Get<HeroMgr>().Effect_HireTalk(HeroBundle.Get_HeroAllData(hero)!.posBody, hero);
+            photo.ShootAfter(game, $"hero{hero}", 0.6);
+        }
+    }
+
     [Stop]
     public static void Skills(Photographer photo)
     {
