@@ -1,7 +1,8 @@
 namespace Tapward.Battle.Heroes;
 
 /// <summary>
-/// The speech bubble over a hero. It is as wide as its line, and stays in the field clear of the HUD's buttons.
+/// The speech bubble over a hero. It is as wide as its line, stays in the field clear of the HUD's buttons, and waits
+/// while a banner is in its way.
 /// </summary>
 public sealed class UITalkBox : Component
 {
@@ -69,6 +70,13 @@ public sealed class UITalkBox : Component
 
     protected override void OnFrame()
     {
+        // Held at its start it is unseen, and it says its line in full once the banner has gone.
+        var motion = Node.Require<Skeleton>();
+        if (!motion.IsDone && Banner.InSight.Any(banner => Meets(banner, box)))
+        {
+            motion.Elapsed = 0;
+        }
+
         // The goblin runs at the bubble's height, and has to be seen to be clicked.
         var goblin = Scene.Find<WaveMgr>(ScenePaths.Controller)?.goblin;
         var reach = (box.Width / 2) + GoblinHalfWidth;

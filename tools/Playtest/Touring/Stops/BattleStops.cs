@@ -75,6 +75,21 @@ public static class BattleStops
         }
     }
 
+    /// <summary>A boss comes as a hero speaks: a bubble in front stays, one behind the banner waits its turn.</summary>
+    [Stop]
+    public static void TalkUnderBanner(Photographer photo)
+    {
+        foreach (var (hero, view) in ((int, string)[])[(1, "front"), (4, "back")])
+        {
+            using var game = Begin(fight: 89, ownLevel: 8, crew: 6);
+            game.WaitForPack();
+            game.KillPack();
+            game.Get<HeroMgr>().Effect_HireTalk(HeroBundle.Get_HeroAllData(hero)!.posBody, hero);
+            photo.ShootAfter(game, view, 0.6);
+            photo.ShootAfter(game, view + "-after", 1.4);
+        }
+    }
+
     [Stop]
     public static void Skills(Photographer photo)
     {
