@@ -88,6 +88,9 @@ public sealed class Skeleton : Graphic
 
     public Color SlotColor(int index) => SlotPose(index).Color;
 
+    public Color SlotColor(string slotName) =>
+        rig?.SlotIndex(slotName) is int index and >= 0 ? SlotColor(index) : Color.White;
+
     /// <summary>Makes the object a child that the slot carries: drawn in its place, moved and faded with it.</summary>
     public Node Hold(string slotName, Node held)
     {

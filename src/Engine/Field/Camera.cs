@@ -35,6 +35,22 @@ public sealed class Camera : Component
     /// <summary>The box of a figure's collider on the screen.</summary>
     public Rect ScreenBounds(Collider collider) => collider.Bounds.Transform(Placement(collider.Node));
 
+    /// <summary>The box on the screen of a figure, or of something that a figure's slot carries.</summary>
+    public Rect ScreenBounds(Node node) => ScreenBounds(node, Rect.Centered(node.Size));
+
+    /// <summary>Where a box in an object's own pixels lies on the screen.</summary>
+    public Rect ScreenBounds(Node node, Rect box)
+    {
+        var matrix = Matrix3x2.Identity;
+        var figure = node;
+        for (; IsCarried(figure); figure = figure.Parent!)
+        {
+            matrix *= Canvas.ToParent(figure);
+        }
+
+        return box.Transform(matrix * Placement(figure));
+    }
+
     /// <summary>The nearest figure under a place on the screen, else the floor there, else null.</summary>
     public Hit? Pick(Vector2 screen)
     {
@@ -104,6 +120,9 @@ public sealed class Camera : Component
             * Matrix3x2.CreateRotation(float.DegreesToRadians(-node.Roll))
             * Matrix3x2.CreateTranslation(Project(node.Position));
     }
+
+    private static bool IsCarried(Node node) =>
+        node.Holder is not null || (node.Parent is { } parent && IsCarried(parent));
 
     private readonly record struct Figure(Node Node, int Order, float Depth, int Index, float Alpha);
 }

@@ -98,7 +98,7 @@ public sealed class Canvas : Component
         return matrix;
     }
 
-    private static Matrix3x2 ToParent(Node node) =>
+    internal static Matrix3x2 ToParent(Node node) =>
         node.Holder is var (skeleton, slot) ? Local(node) * skeleton.SlotMatrix(slot) : Local(node);
 
     private static Matrix3x2 ToScreen(Node node) =>

@@ -69,4 +69,48 @@ public sealed class CrewTests
         Assert.Equal(Fight.PackHp, game.Get<GameUI_Stage>().m_curHp, tolerance: 1e-4);
         Assert.Equal(1, game.Gold);
     }
+
+    [Fact]
+    public void A_full_crew_shows_its_numbers_apart_off_the_pack_and_out_of_the_way_of_the_players_own()
+    {
+        using var game = Fight.At(1101, () =>
+        {
+            GameDriver.SetOwnLevel(480);
+            GameDriver.HireCrew(19);
+        });
+        var camera = game.Get<Camera>();
+        var numbers = game.Get<FxCanvas>().Node.GetAll<Fx_HitPoint>(includeInactive: true).ToList();
+        game.Wait(2);
+
+        var most = 0;
+        for (var frame = 0; frame < 3 * App.StepsPerSecond; frame++)
+        {
+            if (frame % 7 == 0)
+            {
+                game.TapField();
+            }
+
+            game.Step();
+            var shown = numbers.Where(number => number.Node.IsActive && !number.Motion.IsDone)
+                .Select(number => (number.Node.Name, Box: BoxOf(camera, number))).ToList();
+            var crew = shown.Where(number => number.Name.StartsWith("Fx_HitPoint", StringComparison.Ordinal)).ToList();
+            var pack = GameMgr.enemyList.Select(enemy => camera.ScreenBounds(enemy.Require<Collider>())).ToList();
+            most = Math.Max(most, crew.Count);
+
+            Assert.InRange(crew.Count, 0, 8);
+            Assert.All(crew, number =>
+            {
+                Assert.All(shown.Where(other => other != number), other => Assert.True(
+                    number.Box.Intersect(other.Box).IsEmpty,
+                    $"frame {frame}: a crew number at {number.Box} covers {other.Name} at {other.Box}"));
+                Assert.All(pack, enemy => Assert.True(number.Box.Intersect(enemy).IsEmpty, $"{number.Box} on {enemy}"));
+            });
+        }
+
+        Assert.InRange(most, 5, 8);
+    }
+
+    private static Rect BoxOf(Camera camera, Fx_HitPoint number) => camera.ScreenBounds(
+        number.txt_hitPoint.Node,
+        Rect.Centered(new Vector2(number.txt_hitPoint.NaturalWidth(), number.LineHeight)));
 }

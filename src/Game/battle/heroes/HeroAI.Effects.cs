@@ -14,8 +14,13 @@ public sealed partial class HeroAI
 
     public void Show_EndFX(Vector3 position) => Expect(fxEnd, "도착이펙트 쇼 End")?.ReplayAt(position);
 
-    public void Show_HitPoint(Vector3 position, double damage) =>
-        Expect(fxHitPoint, "데미지이펙트 쇼 End")?.Show(fxCanvas.NextCrewPlace(position), damage);
+    public void Show_HitPoint(Vector3 position, double damage)
+    {
+        if (Expect(fxHitPoint, "데미지이펙트 쇼 End") is { } number && fxCanvas.NextCrewPlace(number, position) is { } place)
+        {
+            number.Show(place, damage);
+        }
+    }
 
     public void Set_ActiveFalseAll()
     {

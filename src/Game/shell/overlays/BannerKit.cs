@@ -11,7 +11,8 @@ public static class BannerKit
 
     /// <summary>Hangs the content on a rig that brings it in and takes it away again.</summary>
     public static Node Rigged(string rig, Node content, float top) =>
-        Kit.Figure("Ui/" + rig, clip: null).Set<Skeleton>(skeleton => skeleton.Hold("content", content))
+        Kit.Figure("Ui/" + rig, clip: null).Set<Skeleton>(skeleton => skeleton.Hold(Banner.Slot, content))
+            .Having(new Banner { content = content })
             .At(0, (Canvas.Height / 2) - top);
 
     /// <summary>A rigged banner that plays whenever it is shown. Keep its <see cref="Spine_SIE"/>.</summary>

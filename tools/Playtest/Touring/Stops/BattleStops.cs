@@ -57,6 +57,37 @@ public static class BattleStops
         game.Click("Tab_Hero");
         Tap(game, 8);
         photo.Shoot();
+        Tap(game, 3);
+        photo.Shoot("later");
+    }
+
+    /// <summary>Heroes at the left edge speak, where the gift boxes stand.</summary>
+    [Stop]
+    public static void TalkAtTheEdge(Photographer photo)
+    {
+        using var game = Begin(fight: 402, ownLevel: 60, crew: 13);
+        game.HoldBattle();
+        game.Wait(2);
+        foreach (var hero in (int[])[6, 8, 12, 11])
+        {
+            game.Get<HeroMgr>().Effect_HireTalk(HeroBundle.Get_HeroAllData(hero)!.posBody, hero);
+            photo.ShootAfter(game, $"hero{hero}", 0.6);
+        }
+    }
+
+    /// <summary>A boss comes as a hero speaks: a bubble in front stays, one behind the banner waits its turn.</summary>
+    [Stop]
+    public static void TalkUnderBanner(Photographer photo)
+    {
+        foreach (var (hero, view) in ((int, string)[])[(1, "front"), (4, "back")])
+        {
+            using var game = Begin(fight: 89, ownLevel: 8, crew: 6);
+            game.WaitForPack();
+            game.KillPack();
+            game.Get<HeroMgr>().Effect_HireTalk(HeroBundle.Get_HeroAllData(hero)!.posBody, hero);
+            photo.ShootAfter(game, view, 0.6);
+            photo.ShootAfter(game, view + "-after", 1.4);
+        }
     }
 
     [Stop]
