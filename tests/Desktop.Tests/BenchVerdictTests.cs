@@ -38,10 +38,13 @@ public sealed class BenchVerdictTests
 
     private static Frame[] Frames(double tail, double packs) =>
     [
-        .. Enumerable.Repeat(new Frame(5, 0, 4, BuiltPack: false, Saved: false, Collected: -1), 980),
-        .. Enumerable.Repeat(new Frame(tail, 1, 4, BuiltPack: false, Saved: true, Collected: 0), 20),
-        .. Enumerable.Repeat(new Frame(packs, 1, 1, BuiltPack: true, Saved: true, Collected: -1), 3),
+        .. Enumerable.Repeat(Played(5, save: 0, drawing: 4), 980),
+        .. Enumerable.Repeat(Played(tail, save: 1, drawing: 4), 20),
+        .. Enumerable.Repeat(Played(packs, save: 1, drawing: 1) with { BuiltPack = true }, 3),
     ];
+
+    private static Frame Played(double total, double save, double drawing) =>
+        new(total, save, drawing, BuiltPack: false, Saved: save > 0, RenewedBackup: false, Collected: -1);
 
     private static Samples BareFrames() => Samples.Of(Enumerable.Repeat(Bare, 100));
 }

@@ -151,7 +151,7 @@ public sealed class BenchCommand(bool isShort) : IDisposable
 
         Frame WholeFrame()
         {
-            var (packsBuilt, collections) = (wave.virtualIdx, CollectionCounts());
+            var (packsBuilt, collections, backup) = (wave.virtualIdx, CollectionCounts(), BackupTime());
             var saved = false;
             long saveStart = 0, saveEnd = 0;
             App.AtFrameEnd(() =>
@@ -181,8 +181,11 @@ public sealed class BenchCommand(bool isShort) : IDisposable
                 Milliseconds(stepped, end),
                 BuiltPack: wave.virtualIdx != packsBuilt,
                 saved,
+                RenewedBackup: BackupTime() != backup,
                 Collected: collected.ToList().LastIndexOf(true));
         }
+
+        static DateTime BackupTime() => File.GetLastWriteTimeUtc(GameDataManager.instance.userSaveData.BackupPath);
     }
 
     /// <summary>Counts the frames from a press on the field to the first picture with its damage number.</summary>

@@ -5,7 +5,7 @@ namespace Tapward.Playtest.Benching;
 /// <summary>What one whole frame cost, in milliseconds by the wall clock, and what happened in it.</summary>
 /// <param name="Collected">The oldest generation of garbage collected during the frame, or -1.</param>
 public readonly record struct Frame(
-    double Total, double Save, double Drawing, bool BuiltPack, bool Saved, int Collected)
+    double Total, double Save, double Drawing, bool BuiltPack, bool Saved, bool RenewedBackup, int Collected)
 {
     public double Logic => Total - Save - Drawing;
 
@@ -18,6 +18,7 @@ public readonly record struct Frame(
         [
             .. BuiltPack ? ["built a pack"] : Array.Empty<string>(),
             .. Saved ? ["saved"] : Array.Empty<string>(),
+            .. RenewedBackup ? ["renewed the backup"] : Array.Empty<string>(),
             .. Collected >= 0 ? [Invariant($"collected generation {Collected}")] : Array.Empty<string>(),
         ];
         var what = events.Length > 0 ? string.Join(", ", events) : "nothing but play";
