@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tapward.Playtest.Benching;
 
@@ -6,6 +7,12 @@ namespace Tapward.Playtest.Benching;
 public sealed class BenchCommand(bool isShort) : IDisposable
 {
     private const int FramesPerTurn = 30;
+
+    // Enough packs that their median is not one frame's luck; one takes some 300 frames to fight.
+    private const int MeasuredPacks = 15;
+
+    // Beyond this load the two frames spend most of their time waiting for cores that they share.
+    private const double LoadedShare = 0.5;
 
     private readonly Scorecard card = new(judgesTime: !isShort);
     private readonly VirtualDisplay screen = new();
@@ -15,13 +22,16 @@ public sealed class BenchCommand(bool isShort) : IDisposable
     public static int Run(bool isShort)
     {
         using var bench = new BenchCommand(isShort);
-        var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
-        Console.WriteLine($"{Environment.ProcessorCount} cores, load {load}");
+        Console.WriteLine($"{Environment.ProcessorCount} cores, load {Load}");
         bench.MeasureWithoutWindow();
         bench.MeasureFrames();
         bench.MeasureRealProgram();
         return bench.card.ExitCode;
     }
+
+    /// <summary>The machine's load averaged over the last minute.</summary>
+    private static double Load =>
+        double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture);
 
     public void Dispose()
     {
@@ -42,6 +52,11 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         game.Step();
         return Samples.ThreadTime - start - (saveEnd - saveStart);
     }
+
+    private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+
+    private static int[] CollectionCounts() =>
+        [.. Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount)];
 
     private int Seconds(int full) => isShort ? Math.Max(1, full / 20) : full;
 
@@ -86,25 +101,42 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         using var bare = new BareFrame(studio.Display.Device);
         var folder = NewFolder();
         using var game = BusyBattle.Start(host => host with { Font = studio.Typeface, DataDir = folder });
+        var wave = game.Get<WaveMgr>();
         studio.Display.Show();
 
         // The two take turns, so that whatever else the machine does slows both alike. The first round warms up.
-        Samples ours = new(), theirs = new();
-        foreach (var seconds in new[] { Seconds(10), Seconds(30) })
+        List<Frame> ours = [];
+        Samples theirs = new();
+        var busiest = 0;
+        var load = Load;
+        foreach (var (seconds, packs) in new[] { (Seconds(10), 1), (Seconds(30), isShort ? 1 : MeasuredPacks) })
         {
-            (ours, theirs) = (new(), new());
-            for (var frame = 0; frame < 2 * seconds * App.StepsPerSecond; frame++)
+            (ours, theirs, busiest) = ([], new(), 0);
+            for (var frame = 0; frame < 2 * seconds * App.StepsPerSecond || busiest < packs; frame++)
             {
-                var isOurTurn = frame / FramesPerTurn % 2 == 0;
-                (isOurTurn ? ours : theirs).Time(isOurTurn ? WholeFrame : bare.Draw);
+                if (frame / FramesPerTurn % 2 == 0)
+                {
+                    ours.Add(WholeFrame());
+                    busiest += ours[^1].IsBusiest ? 1 : 0;
+                }
+                else
+                {
+                    theirs.Time(bare.Draw);
+                }
             }
         }
 
-        card.AtMost(
-            "A whole frame against the bare one, medians", ours.Median / theirs.Median, 1.5, "times", isTimed: true);
-        card.Note("  whole frame: logic, save and drawing", ours.Median, "ms");
-        card.Note("  its 99th percentile", ours.Percentile(99), "ms");
-        card.Note("  bare frame: 400 sprites and 20 outlined lines", theirs.Median, "ms");
+        load = Math.Max(load, Load);
+        var isLoaded = load > Environment.ProcessorCount * LoadedShare;
+        if (isLoaded)
+        {
+            card.Tell($"Load {load:0.##} on {Environment.ProcessorCount} cores: both frames wait mostly on the busy "
+                + "machine, so a ratio near 1 proves nothing; none is judged.");
+        }
+
+        card.TimeSetAsideFor = isLoaded ? "loaded" : null;
+        FrameVerdict.Judge(card, ours, theirs);
+        card.TimeSetAsideFor = null;
 
         var delay = Enumerable.Range(0, 10).Max(_ => FramesToShowTap(game));
         card.AtMost("A press is shown after, worst of 10", delay, 1, "frames");
@@ -117,9 +149,21 @@ public sealed class BenchCommand(bool isShort) : IDisposable
 
         card.AtMost("One late save to the disk, median", saves.Median, 1, "ms", isTimed: true);
 
-        void WholeFrame()
+        Frame WholeFrame()
         {
+            var (packsBuilt, collections, backup) = (wave.virtualIdx, CollectionCounts(), BackupTime());
+            var saved = false;
+            long saveStart = 0, saveEnd = 0;
+            App.AtFrameEnd(() =>
+            {
+                saved = GameDataManager.instance.userSaveData.IsSavePending;
+                saveStart = Stopwatch.GetTimestamp();
+                App.AtFrameEnd(() => saveEnd = Stopwatch.GetTimestamp());
+            });
+
+            var start = Stopwatch.GetTimestamp();
             game.Step();
+            var stepped = Stopwatch.GetTimestamp();
             App.Draw(list);
 
             // A frame that waits for a sheet is not drawn, and would count as a cheap one.
@@ -129,7 +173,19 @@ public sealed class BenchCommand(bool isShort) : IDisposable
             }
 
             studio.Display.Device.Present();
+            var end = Stopwatch.GetTimestamp();
+            var collected = CollectionCounts().Zip(collections).Select(counts => counts.First > counts.Second);
+            return new(
+                Milliseconds(start, end),
+                Milliseconds(saveStart, saveEnd),
+                Milliseconds(stepped, end),
+                BuiltPack: wave.virtualIdx != packsBuilt,
+                saved,
+                RenewedBackup: BackupTime() != backup,
+                Collected: collected.ToList().LastIndexOf(true));
         }
+
+        static DateTime BackupTime() => File.GetLastWriteTimeUtc(GameDataManager.instance.userSaveData.BackupPath);
     }
 
     /// <summary>Counts the frames from a press on the field to the first picture with its damage number.</summary>

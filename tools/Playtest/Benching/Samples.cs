@@ -15,9 +15,18 @@ public sealed class Samples
         ? (time.Seconds * 1e3) + (time.Nanoseconds / 1e6)
         : throw new PlatformNotSupportedException("This system has no clock for a thread.");
 
+    public int Count => values.Count;
+
     public double Median => Percentile(50);
 
     public double Percentile(double percent) => values.Order().ElementAt((int)((values.Count - 1) * percent / 100));
+
+    public static Samples Of(IEnumerable<double> milliseconds)
+    {
+        var samples = new Samples();
+        samples.values.AddRange(milliseconds);
+        return samples;
+    }
 
     public void Add(double milliseconds) => values.Add(milliseconds);
 

@@ -1,0 +1,50 @@
+using Tapward.Playtest.Benching;
+
+namespace Tapward.Desktop.Tests;
+
+/// <summary>The bench judges the busiest frames, not only the typical one.</summary>
+public sealed class BenchVerdictTests
+{
+    private const double Bare = 4;
+
+    // A thousand frames at 1.25 times the bare one, so that the medians always pass.
+    [Theory]
+    [InlineData(5.5, 5.5, 0)]
+    [InlineData(7, 5.5, 1)] // one frame in fifty is slow: the 99th percentile
+    [InlineData(5.5, 8, 1)] // only the three that build a pack are slow, too few to reach the 99th percentile
+    public void A_slow_tail_or_slow_pack_falls_short(double tail, double packs, int exitCode)
+    {
+        var card = new Scorecard(output: TextWriter.Null);
+
+        FrameVerdict.Judge(card, Frames(tail, packs), BareFrames());
+
+        Assert.Equal(exitCode, card.ExitCode);
+    }
+
+    [Fact]
+    public void A_loaded_machine_judges_no_ratio_and_the_worst_frame_is_told()
+    {
+        var output = new StringWriter();
+        var card = new Scorecard(output: output) { TimeSetAsideFor = "loaded" };
+
+        FrameVerdict.Judge(card, Frames(tail: 5.5, packs: 8), BareFrames());
+
+        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(0, card.ExitCode);
+        Assert.Equal(3, lines.Count(line => line.EndsWith("(not judged: loaded)", StringComparison.Ordinal)));
+        Assert.DoesNotContain(lines, line => line.EndsWith(" ok", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Contains("built a pack, saved: logic 6 ms, save 1 ms, drawing 1 ms"));
+    }
+
+    private static Frame[] Frames(double tail, double packs) =>
+    [
+        .. Enumerable.Repeat(Played(5, save: 0, drawing: 4), 980),
+        .. Enumerable.Repeat(Played(tail, save: 1, drawing: 4), 20),
+        .. Enumerable.Repeat(Played(packs, save: 1, drawing: 1) with { BuiltPack = true }, 3),
+    ];
+
+    private static Frame Played(double total, double save, double drawing) =>
+        new(total, save, drawing, BuiltPack: false, Saved: save > 0, RenewedBackup: false, Collected: -1);
+
+    private static Samples BareFrames() => Samples.Of(Enumerable.Repeat(Bare, 100));
+}

@@ -1,0 +1,27 @@
+using static System.FormattableString;
+
+namespace Tapward.Playtest.Benching;
+
+/// <summary>What one whole frame cost, in milliseconds by the wall clock, and what happened in it.</summary>
+/// <param name="Collected">The oldest generation of garbage collected during the frame, or -1.</param>
+public readonly record struct Frame(
+    double Total, double Save, double Drawing, bool BuiltPack, bool Saved, bool RenewedBackup, int Collected)
+{
+    public double Logic => Total - Save - Drawing;
+
+    /// <summary>The fight's heaviest frame: the next pack is built and the fight saved.</summary>
+    public bool IsBusiest => BuiltPack && Saved;
+
+    public override string ToString()
+    {
+        string[] events =
+        [
+            .. BuiltPack ? ["built a pack"] : Array.Empty<string>(),
+            .. Saved ? ["saved"] : Array.Empty<string>(),
+            .. RenewedBackup ? ["renewed the backup"] : Array.Empty<string>(),
+            .. Collected >= 0 ? [Invariant($"collected generation {Collected}")] : Array.Empty<string>(),
+        ];
+        var what = events.Length > 0 ? string.Join(", ", events) : "nothing but play";
+        return Invariant($"{what}: logic {Logic:0.##} ms, save {Save:0.##} ms, drawing {Drawing:0.##} ms");
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tapward.Playtest.Benching;
+
+/// <summary>Judges the game's frames against the bare ones that took turns with them.</summary>
+public static class FrameVerdict
+{
+    public const double Aim = 1.5;
+
+    /// <remarks>The bare frame's 99th percentile is the yardstick of the busy frames, since it holds the same rare
+    /// delays of the machine; the frames that build a pack are too few to reach even the game's own.</remarks>
+    public static void Judge(Scorecard card, IReadOnlyList<Frame> ours, Samples bare)
+    {
+        var whole = Samples.Of(ours.Select(frame => frame.Total));
+        var busiest = Samples.Of(ours.Where(frame => frame.IsBusiest).Select(frame => frame.Total));
+        var bareTail = bare.Percentile(99);
+
+        Ratio("A whole frame against the bare one, medians", whole.Median / bare.Median);
+        Ratio("  99th percentiles", whole.Percentile(99) / bareTail);
+        Ratio("  building a pack and saving, median, against bare 99th", busiest.Median / bareTail);
+        card.Note("  whole frame: logic, save and drawing, median", whole.Median, "ms");
+        card.Note("    its 99th percentile", whole.Percentile(99), "ms");
+        card.Note($"    median of the {busiest.Count} frames that build a pack and save", busiest.Median, "ms");
+        card.Note("  bare frame: 400 sprites and 20 outlined lines, median", bare.Median, "ms");
+        card.Note("    its 99th percentile", bare.Percentile(99), "ms");
+
+        var worst = ours.MaxBy(frame => frame.Total);
+        card.Note("  worst whole frame", worst.Total, "ms");
+        card.Tell($"    it {worst}");
+
+        void Ratio(string what, double times) => card.AtMost(what, times, Aim, "times", isTimed: true);
+    }
+}
