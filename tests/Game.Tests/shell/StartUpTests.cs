@@ -189,6 +189,17 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_notice_shows_the_folder_that_it_names_as_it_is()
+    {
+        using var game = GameDriver.InBattle();
+        const string folder = @"C:\Users\nina\AppData\Roaming\Tapward";
+        game.Get<NoticeMgr>().Post(new Notice("Info", "Title", $"Saved in\n{folder}"));
+        game.Step(3);
+
+        Assert.Contains($"Saved in\n{folder}", game.TextOf("Pop_Message"));
+    }
+
+    [Fact]
     public void A_refused_permission_holds_the_start_until_it_is_granted_in_the_settings()
     {
         var device = new GuardedDevice();

@@ -11,7 +11,10 @@ public sealed class Pop_Message : NoticePopup
     {
         if (option is OptionData { notice: var notice })
         {
-            Say(notice.Title, notice.Text, "Icon/" + notice.Icon);
+            Say(notice.Title, default, "Icon/" + notice.Icon);
+
+            // Its words are final already: a folder that it names may hold a backslash before an n.
+            txtAbout.Value = notice.Text;
         }
     }
 
