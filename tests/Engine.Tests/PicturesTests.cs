@@ -86,6 +86,14 @@ public sealed class PicturesTests : IDisposable
         Assert.Equal(AllSheets, Assert.Single(asked).Order());
     }
 
+    [Fact]
+    public void Preparing_what_a_screen_shows_leaves_its_hidden_notice_alone()
+    {
+        Pictures.PrepareShown(screen);
+
+        Assert.Equal(["emblem.png", "hero.png"], Assert.Single(asked).Order());
+    }
+
     private bool Load(IReadOnlyCollection<string> sheets)
     {
         asked.Add([.. sheets]);

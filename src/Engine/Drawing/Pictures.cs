@@ -37,6 +37,10 @@ public static class Pictures
     public static void Prepare(params IEnumerable<Node> trees) =>
         App.Host.LoadSheets([.. SheetsOf(trees, includeHidden: true)]);
 
+    /// <summary>Has only what the trees show decoded ahead, where their hidden parts are many or come late.</summary>
+    public static void PrepareShown(params IEnumerable<Node> trees) =>
+        App.Host.LoadSheets([.. SheetsOf(trees, includeHidden: false)]);
+
     /// <summary>Lets the game go on once the awaited sheets are in, or have taken too long.</summary>
     /// <returns>Whether the game may step.</returns>
     internal static bool LetGo()
