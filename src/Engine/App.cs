@@ -63,7 +63,7 @@ public static class App
 
     public static void Step()
     {
-        if (Pictures.IsHeld)
+        if (!Pictures.LetGo())
         {
             return;
         }

@@ -50,6 +50,32 @@ public sealed class PicturesTests : IDisposable
         Assert.Equal(["Clock.wake", "Clock.enable", "Clock.start", "Clock.frame"], calls);
     }
 
+    // A scene that awaits as it wakes must not be shown before its start has put its figures in place.
+    [Fact]
+    public void Pictures_already_in_still_hold_the_screen_until_a_step()
+    {
+        isDecoded = true;
+        Pictures.Await(screen);
+
+        Assert.True(Pictures.IsHeld);
+        box.Step();
+        Assert.Equal((1, false), (Time.Frame, Pictures.IsHeld));
+    }
+
+    [Fact]
+    public void A_scene_awaits_from_the_end_of_its_step_what_it_then_shows_and_not_what_is_hidden()
+    {
+        Pictures.AwaitScene();
+        Scene.Add(screen);
+        Assert.False(Pictures.IsHeld);
+
+        box.Step();
+        box.Step(5);
+
+        Assert.Equal((1, true), (Time.Frame, Pictures.IsHeld));
+        Assert.Equal(["emblem.png", "hero.png"], asked[^1].Order());
+    }
+
     [Fact]
     public void A_prepared_screen_is_asked_for_and_holds_nothing()
     {
@@ -58,6 +84,14 @@ public sealed class PicturesTests : IDisposable
 
         Assert.Equal((1, false), (Time.Frame, Pictures.IsHeld));
         Assert.Equal(AllSheets, Assert.Single(asked).Order());
+    }
+
+    [Fact]
+    public void Preparing_what_a_screen_shows_leaves_its_hidden_notice_alone()
+    {
+        Pictures.PrepareShown(screen);
+
+        Assert.Equal(["emblem.png", "hero.png"], Assert.Single(asked).Order());
     }
 
     private bool Load(IReadOnlyCollection<string> sheets)

@@ -51,6 +51,19 @@ public sealed partial class GameDriver : Sandbox
     /// <summary>Lets a page that a click closed play its way out, as a player would before the next click.</summary>
     public void LetClosesEnd() => WaitUntil(() => Scene.Find<PageManager>(ScenePaths.PageManager)?.IsClosing != true);
 
+    /// <summary>Presses and lifts a finger on the target if a press would reach it now, for the next step.</summary>
+    public static bool TryPress(string target)
+    {
+        if (FindAll(target).FirstOrDefault() is not { } button || !IsReachable(button))
+        {
+            return false;
+        }
+
+        Input.Press(Finger.Left, CenterOf(button));
+        Input.Release(Finger.Left, CenterOf(button));
+        return true;
+    }
+
     /// <summary>Clicks several times at the target's place, without waiting for what the clicks change.</summary>
     /// <param name="gap">From the end of one click to the next press, in whole steps; 0 sends all at once.</param>
     public void QuickClicks(string target, double gap, int times = 2)
@@ -148,6 +161,9 @@ public sealed partial class GameDriver : Sandbox
         return found;
     }
 
+    private static bool IsReachable(Node button) =>
+        Canvas.TargetAt(CenterOf(button)) == button && !Canvas.IsFollowUp(CenterOf(button));
+
     private static bool TurnWheelTowards(Node node)
     {
         if (node.Parent?.GetAbove<ScrollView>() is not { } list)
@@ -170,7 +186,7 @@ public sealed partial class GameDriver : Sandbox
     {
         for (var frame = 0; frame < PatienceFrames && button.IsActive; frame++)
         {
-            if (Canvas.TargetAt(CenterOf(button)) == button && !Canvas.IsFollowUp(CenterOf(button)))
+            if (IsReachable(button))
             {
                 return true;
             }

@@ -34,6 +34,35 @@ public sealed class StartUpTests
         Assert.Equal("InGame", Scene.Name);
     }
 
+    // The battle's first frame needs nothing decoded after the title, and the title leaves the other fields alone.
+    [Fact]
+    public void The_title_asks_ahead_for_all_that_the_battle_shows_first_and_for_no_other_field()
+    {
+        HashSet<string> asked = [];
+        using var game = GameDriver.InBattle(adjustHost: host => host with { LoadSheets = AskedAtTheTitle });
+
+        var list = new DrawList();
+        App.Draw(list);
+        var drawn = list.Commands.Select(command => command.Sheet).OfType<string>().ToHashSet();
+        var field = Scene.FindFirst<BackgroundMgr>()!.Shown;
+        var otherFields = Enum.GetValues<OptionBase.BackThema>().Where(theme => theme is not OptionBase.BackThema.Count)
+            .Where(theme => theme != field).Select(theme => SpriteCatalog.All[$"Place/{theme}/Sky"].Sheet);
+
+        Assert.Contains(SpriteCatalog.All[$"Place/{field}/Sky"].Sheet, drawn);
+        Assert.Subset(asked, drawn);
+        Assert.Empty(asked.Intersect(otherFields));
+
+        bool AskedAtTheTitle(IReadOnlyCollection<string> sheets)
+        {
+            if (ScenePaths.IsIn(SceneLevel.Title))
+            {
+                asked.UnionWith(sheets);
+            }
+
+            return true;
+        }
+    }
+
     [Fact]
     public void Back_skips_the_prologue()
     {

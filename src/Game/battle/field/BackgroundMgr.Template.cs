@@ -6,6 +6,12 @@ public sealed partial class BackgroundMgr
 {
     private const float Horizon = 320;
 
+    private static readonly string[] Layers = ["Sky", "Ground", "Top", "Bot"];
+
+    /// <summary>A piece of each layer of the themes, for their pictures to be asked for ahead.</summary>
+    public static Node Preview(IEnumerable<BackThema> themes) =>
+        Kit.Stack([.. themes.SelectMany(theme => Layers.Select(layer => Kit.Picture($"Place/{theme}/{layer}")))]);
+
     /// <summary>The layers stand back to front, at the places of the field that the camera shows them at.</summary>
     public static Node Template(Camera camera) => Kit.Part<BackgroundMgr>(map =>
     {

@@ -30,6 +30,10 @@ public sealed partial class WaveMgr : GameUIBace
 
     private static double FightToBuild => Math.Max(1, UserBundle.Get_DungeonIdx());
 
+    // The battle is not shown as it wakes, with nobody on the field, nor before the pictures of its first frame are
+    // in: the pack and the pages that its start brings.
+    public override void Res_Init() => Pictures.AwaitScene();
+
     public override void Wave_Init()
     {
         pageMgr.PageOpen<Game_Fade_End>();
@@ -47,6 +51,7 @@ public sealed partial class WaveMgr : GameUIBace
         PriceFirstFight();
         Check_Tutorial_Intro();
         OpenWaitingRewards();
+        Pictures.AwaitScene();
     }
 
     public override void Wave_Update()
@@ -67,6 +72,20 @@ public sealed partial class WaveMgr : GameUIBace
         {
             Enemy_Move();
         }
+    }
+
+    /// <summary>The field's theme as the scene wakes, and the one that the first fight brings.</summary>
+    public static IEnumerable<BackThema> FirstThemes() =>
+        new[] { InfoJ.Peek_BackTheme(0), InfoJ.Peek_BackTheme(FightToBuild - 1) }.Distinct();
+
+    /// <summary>The first fight's enemies and the face that the HUD shows for them.</summary>
+    public static IEnumerable<Node> FirstFight()
+    {
+        // It selects the squad just as the start of the scene does again.
+        var squad = LoadSquad(FightToBuild);
+        return EnemiesOf(FightToBuild, squad)
+            .Select(enemy => FieldPrefabs.Load(PathJ.CharEnemy + enemy.Data.prefabName).Build())
+            .Append(ResJ.Get_Enemy(squad.squadIdx).Build());
     }
 
     /// <summary>Answers whether a pack was there already; if not, brings the next one.</summary>

@@ -58,13 +58,10 @@ public static class InfoJ
     });
 
     /// <summary>The current theme, which first moves on when the given fight ended a stage.</summary>
-    public static OptionBase.BackThema Get_BackTheme(double fight)
-    {
-        if (fight != 0 && fight % themeMultiple == 0)
-        {
-            curThema = (OptionBase.BackThema)(((int)curThema + 1) % (int)OptionBase.BackThema.Count);
-        }
+    public static OptionBase.BackThema Get_BackTheme(double fight) => curThema = Peek_BackTheme(fight);
 
-        return curThema;
-    }
+    /// <summary>The theme that <see cref="Get_BackTheme"/> gives for the fight, without moving on to it.</summary>
+    public static OptionBase.BackThema Peek_BackTheme(double fight) => fight != 0 && fight % themeMultiple == 0
+        ? (OptionBase.BackThema)(((int)curThema + 1) % (int)OptionBase.BackThema.Count)
+        : curThema;
 }

@@ -3,7 +3,7 @@ namespace Tapward.Pages.Story;
 /// <summary>The picture book that opens a first game.</summary>
 public sealed class Page_Prologue : TalkPage
 {
-    private const int Pictures = 5;
+    private const int PictureCount = 5;
     private const float Width = Theme.PageWidth;
 
     public int txtIdx;
@@ -15,7 +15,7 @@ public sealed class Page_Prologue : TalkPage
     [Prefab(PathJ.Page)]
     public static Node Template() => Kit.Screen<Page_Prologue>(page =>
     {
-        page.spineSceneList = [.. Enumerable.Range(0, Pictures).Select(Picture)];
+        page.spineSceneList = [.. Enumerable.Range(0, PictureCount).Select(Picture)];
         page.dots = [.. page.spineSceneList.Select(_ => Kit.Picture("Ui/Disc").Sized(24))];
         return
         [
@@ -101,6 +101,8 @@ public sealed class Page_Prologue : TalkPage
 
     private IEnumerable<Wait> DelaySpineEnd()
     {
+        // Asked for again, as a large picture that has long waited unseen is let go.
+        InGameScene.Prepare();
         pageMgr.PageOpen(Game_Fade_Start.AsPage, null, null, isMask: false, isLayered: true, isBtShow: false);
         yield return Wait.Seconds(Fade.Seconds);
         canMgr.Goto_InGame();

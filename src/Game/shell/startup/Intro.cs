@@ -11,10 +11,19 @@ public sealed class Intro : Component
     public static Node[] Build() =>
         [CanvasMgr.Template(SceneLevel.Intro, Kit.Part<Intro>(_ => Kit.Block(Color.Black)))];
 
+    /// <summary>Has the scene decoded ahead as its first frame shows it, with every picture of the prologue.</summary>
+    public static void Prepare() => Pictures.Prepare(Preview());
+
+    private static Node[] Preview() => [.. Build(), Resources.Load(PathJ.Page + nameof(Page_Prologue))!.Build()];
+
     protected override void OnWake()
     {
         ScenePaths.ConnectCanvas(ref canMgr, ref pageMgr);
         ScenePaths.Connect(ref sMgr, ScenePaths.Sound, ScenePaths.Missing(nameof(sMgr)));
+        Pictures.Await(Preview());
+
+        // The battle's pictures are decoded while the story is read.
+        InGameScene.Prepare();
     }
 
     protected override void OnStart()

@@ -30,6 +30,22 @@ public sealed partial class Login : PageBase
         NaverBundle.Set_IsLogin(true);
         loadMgr.netMgr.NetServer_HeroRankList(HeroRankWeekType.Last);
         PlayButton();
+
+        // Asked for again, as a large picture that has long waited unseen is let go.
+        PrepareNextScene();
+    }
+
+    /// <summary>Has the scene that the start leads to decoded ahead: the prologue on a first play.</summary>
+    public static void PrepareNextScene()
+    {
+        if (IntroBundle.Get_isShow())
+        {
+            InGameScene.Prepare();
+        }
+        else
+        {
+            Intro.Prepare();
+        }
     }
 
     /// <summary>Signing in is automatic, so outside the editor this has nothing to do, and no button.</summary>

@@ -44,14 +44,16 @@ public sealed class Title : Component
         page_Loading_Title.Require<Page_Loading_Title>().Init_Load(EarlyText.Loading.Text(), "", this);
     }
 
-    // The title screen's words come from the tables, so its pictures are asked for once the loader has those. The
-    // bar still has seconds to run then, time enough to decode them.
+    // The title screen's words, the crew and the first fight come from the tables and the save, so the pictures of
+    // the title screen and of the scene that its start leads to are asked for once the loader has those. The bar
+    // still has seconds to run then, time enough to decode them.
     protected override void OnFrame()
     {
         if (!isLoginPrepared && Scene.Find<LoadMgr>(ScenePaths.Loader) is { isLoad: true })
         {
             isLoginPrepared = true;
             Pictures.Prepare(Resources.Load(TitleScreen)!.Build());
+            Login.PrepareNextScene();
         }
     }
 }

@@ -31,8 +31,9 @@ public static class ShellStops
         }
     }
 
-    // The window from launch: to the permission notice of a device that asks, and to the title screen on a new data
-    // folder and then once more.
+    // The window from launch: to the permission notice of a device that asks, and on a new data folder through the
+    // title screen, every page of the prologue and the first tutorial until the first pack stands; then once more,
+    // from the title screen and the reward for the time away straight into the battle.
     [Stop]
     public static void Launches(Photographer photo)
     {
@@ -43,9 +44,26 @@ public static class ShellStops
         }
 
         using var game = new GameDriver(film.Wire);
-        film.Roll(game, "first", () => game.IsShown(nameof(Login.Bt_GameStart)));
+        film.Roll(game, "first", () => GameMgr.IsPackReady, FirstPlay());
         game.Relaunch();
-        film.Roll(game, "second", () => game.IsShown(nameof(Login.Bt_GameStart)));
+        film.Roll(
+            game,
+            "second",
+            () => GameMgr.IsPackReady,
+            nameof(Login.Bt_GameStart),
+            nameof(Page_ReConnect.Bt_Event_GetReconnectCoin));
+    }
+
+    // The prologue's length is known once the title screen has loaded the tables.
+    private static IEnumerable<string> FirstPlay()
+    {
+        yield return nameof(Login.Bt_GameStart);
+        foreach (var _ in IntroBundle.Get_StringData())
+        {
+            yield return nameof(Page_Prologue.Bt_Event_Next);
+        }
+
+        yield return $"{nameof(Page_Tutorial)}/{nameof(Page_Tutorial.Bt_Event_Skip)}";
     }
 
     [Stop]
