@@ -113,12 +113,18 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
     {
         if (!sheets.TryGetValue((name, halvings), out var sheet))
         {
-            var path = Resources.FilePath(name);
-            sheets[(name, halvings)] = sheet = new Sheet { Loading = Task.Run(() => SheetReader.Read(path, halvings)) };
+            sheets[(name, halvings)] = sheet = new Sheet { Loading = Decode(name, halvings) };
         }
 
         sheet.LastUsed = now;
         return sheet;
+    }
+
+    // Apart, since a lambda that took the parameters of the method above would cost every drawn picture an object.
+    private static Task<Bitmap> Decode(string name, int halvings)
+    {
+        var path = Resources.FilePath(name);
+        return Task.Run(() => SheetReader.Read(path, halvings));
     }
 
     private void Upload(string name, int halvings, Sheet sheet)

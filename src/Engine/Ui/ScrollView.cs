@@ -44,6 +44,19 @@ public sealed class ScrollView : Container
         }
     }
 
+    /// <summary>Whether some of a row of <see cref="Content"/> lies in the window, as the list stands now.</summary>
+    /// <remarks>A row not laid out yet, or a position still to be taken, counts as shown.</remarks>
+    public bool Shows(Node row)
+    {
+        if (wanted is not null || row.Size == Vector2.Zero || Node.Size == Vector2.Zero)
+        {
+            return true;
+        }
+
+        var top = Padding.Top - offset + (Content.Size.Y / 2) - row.LocalPosition.Y - (row.Size.Y / 2);
+        return top < Node.Size.Y && top + row.Size.Y > 0;
+    }
+
     private float ThumbHeight => MathF.Max(ShortestThumb, Node.Size.Y * Node.Size.Y / (Node.Size.Y + range));
 
     public override float NaturalWidth() => Layout.WidthOf(Content) + PaddingWidth;

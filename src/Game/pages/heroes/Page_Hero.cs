@@ -9,6 +9,9 @@ public sealed class Page_Hero : BotPage
 
     private Node dpsLine = null!;
 
+    // Every kill repaints the tab, and most rows lie out of the window: those are repainted as they scroll in.
+    private readonly HashSet<int> unpainted = [];
+
     public override BotKind Kind => BotKind.Page_Hero;
 
     public static Node Template() => Kit.TabPage<Page_Hero>(TextId.TabCrew, page =>
@@ -47,6 +50,7 @@ public sealed class Page_Hero : BotPage
     {
         if (scrollList.Count == 0)
         {
+            unpainted.Clear();
             for (var i = 0; i < heroScrollData.Count; i++)
             {
                 AddRow(SObj_Hero.Template().Named($"{nameof(SObj_Hero)}_{i}"), RowOption(heroScrollData[i], i));
@@ -72,15 +76,22 @@ public sealed class Page_Hero : BotPage
         for (var i = 0; i < heroScrollData.Count; i++)
         {
             scrollList[i].SetActive(true);
-            Set_Option(scrollList[i], RowOption(heroScrollData[i], i));
+            unpainted.Add(i);
         }
+
+        // The list may still move in this step.
+        PaintRowsInView();
+        App.AtFrameEnd(PaintRowsInView);
 
         // A battle cry or a timed bonus changes the total while the tab is open.
         ShowUI_DPS(HeroBundle.Get_CrewDPS());
     }
 
-    public void Renewal_Levelup(OptionBase.HeroData hero, int position) =>
+    public void Renewal_Levelup(OptionBase.HeroData hero, int position)
+    {
+        unpainted.Remove(position);
         Set_Option(scrollList[position], RowOption(HeroHireBundle.Get_HeroHireData(hero.heroIdx), position));
+    }
 
     public void Renewal_Higher()
     {
@@ -108,6 +119,32 @@ public sealed class Page_Hero : BotPage
         if (HeroBundle.Get_NextHeroData(HeroHireBundle.Get_KuroData()).cost <= UserBundle.Get_GoldCoin())
         {
             Page_Tutorial.TryOpen(pageMgr, TutorialType.FirstHire);
+        }
+    }
+
+    // The list moves in the input and in its own frame, so rows are looked at once all of the step has run.
+    protected override void OnFrame()
+    {
+        if (unpainted.Count > 0)
+        {
+            App.AtFrameEnd(PaintRowsInView);
+        }
+    }
+
+    private void PaintRowsInView()
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        for (var i = 0; i < heroScrollData.Count; i++)
+        {
+            if (unpainted.Contains(i) && scroll.Shows(scrollList[i]))
+            {
+                unpainted.Remove(i);
+                Set_Option(scrollList[i], RowOption(heroScrollData[i], i));
+            }
         }
     }
 

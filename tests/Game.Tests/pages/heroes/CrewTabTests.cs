@@ -73,6 +73,23 @@ public sealed class CrewTabTests
     }
 
     [Fact]
+    public void Gold_from_a_kill_reaches_the_rows_below_the_window_as_they_scroll_in()
+    {
+        using var game = Crew(gold: 0, [.. Enumerable.Repeat(1.0, 18)]);
+        var last = game.Find("SObj_Hero_17");
+        Assert.True(last.Require<SObj_Hero>().maskBt.ActiveSelf);
+
+        // As a drawn frame would, so that the list knows which rows lie in its window.
+        Canvas.LayOut();
+
+        // Just enough for the last hero's level, but for the gold of the kill.
+        UserBundle.Set_GoldCoin(last.Require<SObj_Hero>().lvCostAry[0]);
+        game.KillPack();
+
+        Assert.True(game.CanClick("SObj_Hero_17/Bt_Hero_LevelUp_1"));
+    }
+
+    [Fact]
     public void Quick_clicks_bring_the_strip_and_no_other_button_ever_takes_a_clicked_place()
     {
         using var game = Crew(1100, [1]);
