@@ -20,6 +20,8 @@ public sealed class RendererTests
         var pixels = Enumerable.Range(0, 32).SelectMany(i => i % 16 < 8 ? red : blue);
         Png.Save(new Bitmap(16, 2, [.. pixels]), Path.Combine(folder.Root, "sheet.png"));
         Png.Save(new Bitmap(1, 1, [0, 255, 0, 255]), Path.Combine(folder.Root, "green.png"));
+        var allRed = Enumerable.Range(0, 16).SelectMany(_ => red);
+        Png.Save(new Bitmap(4, 4, [.. allRed]), Path.Combine(folder.Root, "red.png"));
 
         BlendsClipsAndFlashes(studio.Renderer, scale: 0.5f);
         BlendsClipsAndFlashes(studio.Renderer, scale: 2);
@@ -28,6 +30,7 @@ public sealed class RendererTests
         GrowingTextReusesItsLetters(studio.Renderer);
         AFullLetterCacheLosesNothing(studio.Renderer);
         ASheetLoadedBetweenFramesTakesNoOtherPlace(studio);
+        SheetsThatShareAPageShowNothingOfEachOther(studio.Renderer);
     }
 
     private static void BlendsClipsAndFlashes(Renderer renderer, float scale)
@@ -108,6 +111,22 @@ public sealed class RendererTests
         var window = new Bitmap(box.SurfaceWidth, box.SurfaceHeight);
         studio.Display.Device.GetBackBufferData(window.Pixels);
         Assert.Equal("f00", Rough(window, 0, 0));
+    }
+
+    // Small sheets lie side by side on one texture; at its edge a magnified picture must look as it would alone.
+    private static void SheetsThatShareAPageShowNothingOfEachOther(Renderer renderer)
+    {
+        var painter = new Painter(new DrawList());
+        painter.Quad("red.png", new Rect(0, 0, 4, 4), new Rect(0, 0, 100, 100));
+        painter.Quad("green.png", new Rect(0, 0, 1, 1), new Rect(100, 0, 100, 100));
+
+        var picture = renderer.Capture(painter.List, 200, 100);
+
+        Assert.Equal(1, renderer.DrawCalls);
+        Assert.Equal(
+            ["f00", "f00", "f00", "f00", "0f0", "0f0", "0f0"],
+            new[] { (0, 50), (99, 50), (50, 0), (50, 99), (100, 50), (199, 0), (199, 99) }
+                .Select(point => Rough(picture, point.Item1, point.Item2)));
     }
 
     /// <summary>A pixel as three hex digits, each 0, 8 or f.</summary>

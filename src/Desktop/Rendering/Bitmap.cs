@@ -49,6 +49,24 @@ public sealed record Bitmap(int Width, int Height, byte[] Pixels)
         return half;
     }
 
+    /// <summary>A copy one pixel larger on every side, its edges repeated, so that a neighbour never shows
+    /// through where the picture is sampled at its edge.</summary>
+    public Bitmap Bordered()
+    {
+        var framed = new Bitmap(Width + 2, Height + 2);
+        framed.Paste(this, 1, 1);
+        var words = framed.Words;
+        for (var y = 1; y <= Height; y++)
+        {
+            var row = words.Slice(y * framed.Width, framed.Width);
+            (row[0], row[^1]) = (row[1], row[^2]);
+        }
+
+        words.Slice(framed.Width, framed.Width).CopyTo(words);
+        words.Slice(Height * framed.Width, framed.Width).CopyTo(words[((Height + 1) * framed.Width)..]);
+        return framed;
+    }
+
     public Bitmap Crop(int left, int top, int width, int height)
     {
         var part = new Bitmap(width, height);

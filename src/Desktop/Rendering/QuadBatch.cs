@@ -28,6 +28,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         FogEnd = 1,
     };
 
+    public int Runs => used;
+
     public void Clear() => used = 0;
 
     /// <summary>Adds the parallelogram at <paramref name="corner"/>.</summary>

@@ -35,6 +35,9 @@ public sealed class Renderer : IDisposable
 
     public int CachedGlyphs => glyphs.Count;
 
+    /// <summary>How many calls the last frame drawn took.</summary>
+    public int DrawCalls => batch.Runs;
+
     /// <summary>Whether every picture of the last frame drawn was in.</summary>
     public bool IsComplete => missingArea == 0;
 
@@ -157,11 +160,10 @@ public sealed class Renderer : IDisposable
         }
 
         drawnArea += area;
-        var size = sheet?.BakedSize ?? Vector2.One;
         var source = new Vector4(quad.Source.X, quad.Source.Y, quad.Source.Right, quad.Source.Bottom);
         batch.Add(
             sheet?.Texture,
-            source / new Vector4(size, size.X, size.Y),
+            sheet?.TextureCoordinates(source) ?? source,
             Vector2.Transform(new Vector2(quad.Target.X, quad.Target.Y), toPixels),
             across,
             down,

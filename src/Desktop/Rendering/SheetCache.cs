@@ -1,12 +1,21 @@
 using Microsoft.Xna.Framework.Graphics;
 using Tapward.Engine;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 using Vector2 = System.Numerics.Vector2;
+using Vector4 = System.Numerics.Vector4;
 
 namespace Tapward.Desktop.Rendering;
 
 /// <summary>Sprite sheets, decoded in the background when asked for or drawn, and freed when long unused.</summary>
+/// <remarks>Small sheets share large textures, so that a crowd of figures is drawn in a few calls and not one
+/// each.</remarks>
 internal sealed class SheetCache(GraphicsDevice device) : IDisposable
 {
+    public const int PageSide = 2048;
+
+    // A quarter of the page's side keeps the space that a freed sheet leaves of use to the next.
+    private const int MostOnPage = PageSide / 4;
+
     private const long KeptMilliseconds = 120_000;
 
     // Backdrops and story pictures: most of the memory, and seldom seen again soon.
@@ -16,6 +25,7 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
     private const int MostHalvings = 2;
 
     private readonly Dictionary<(string Name, int Halvings), Sheet> sheets = [];
+    private readonly List<Page> pages = [];
     private long now;
     private int leastHalvings;
 
@@ -34,7 +44,7 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
             }
             else if (now - sheet.LastUsed > (sheet.IsLarge ? LargeKeptMilliseconds : KeptMilliseconds))
             {
-                sheet.Texture?.Dispose();
+                Free(sheet);
                 sheets.Remove(key);
             }
         }
@@ -88,10 +98,12 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        foreach (var sheet in sheets.Values)
+        foreach (var sheet in sheets.Values.Where(sheet => sheet.Page is null))
         {
             sheet.Texture?.Dispose();
         }
+
+        pages.ForEach(page => page.Texture.Dispose());
     }
 
     private static int LeastHalvings(float scale) => scale <= 1 ? 1 : 0;
@@ -121,10 +133,15 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
     }
 
     // Apart, since a lambda that took the parameters of the method above would cost every drawn picture an object.
-    private static Task<Bitmap> Decode(string name, int halvings)
+    private static Task<Decoded> Decode(string name, int halvings)
     {
         var path = Resources.FilePath(name);
-        return Task.Run(() => SheetReader.Read(path, halvings));
+        return Task.Run(() =>
+        {
+            var picture = SheetReader.Read(path, halvings);
+            var onPage = Math.Max(picture.Width, picture.Height) + 2 <= MostOnPage;
+            return new Decoded(onPage ? picture.Bordered() : picture, onPage);
+        });
     }
 
     private void Upload(string name, int halvings, Sheet sheet)
@@ -137,26 +154,87 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
             return;
         }
 
-        var (width, height, pixels) = loaded.Result;
-        sheet.Texture = new Texture2D(device, width, height);
-        sheet.Texture.SetData(pixels);
+        var ((width, height, pixels), onPage) = loaded.Result;
+        var shown = onPage ? new Vector2(width - 2, height - 2) : new Vector2(width, height);
+        sheet.BakedSize = shown * (1 << halvings);
+        if (onPage)
+        {
+            Place(sheet, loaded.Result.Picture);
+        }
+        else
+        {
+            sheet.Texture = new Texture2D(device, width, height);
+            sheet.Texture.SetData(pixels);
+            sheet.Map(Vector2.Zero, Vector2.One / sheet.BakedSize);
+        }
 
-        // Making a texture binds it behind the device's back: the next draw of the texture that the device still
+        // Filling a texture binds it behind the device's back: the next draw of the texture that the device still
         // thinks bound, as after a plain fill, would show this one in its place.
         device.Textures[0] = null;
-        sheet.BakedSize = new Vector2(width, height) * (1 << halvings);
     }
+
+    private void Place(Sheet sheet, Bitmap framed)
+    {
+        var area = Rectangle.Empty;
+        var page = pages.Find(page => page.Packer.TryTake(framed.Width, framed.Height, out area));
+        if (page is null)
+        {
+            pages.Add(page = new Page(new Texture2D(device, PageSide, PageSide), new ShelfPacker(PageSide, PageSide)));
+            page.Packer.TryTake(framed.Width, framed.Height, out area);
+        }
+
+        page.Texture.SetData(0, area, framed.Pixels, 0, framed.Pixels.Length);
+        (sheet.Texture, sheet.Page, sheet.Area) = (page.Texture, page, area);
+        var shown = new Vector2(framed.Width - 2, framed.Height - 2);
+        sheet.Map(new Vector2(area.X + 1, area.Y + 1) / PageSide, shown / sheet.BakedSize / PageSide);
+    }
+
+    private void Free(Sheet sheet)
+    {
+        if (sheet.Page is not { } page)
+        {
+            sheet.Texture?.Dispose();
+            return;
+        }
+
+        page.Packer.Give(sheet.Area);
+        if (page.Packer.IsEmpty)
+        {
+            page.Texture.Dispose();
+            pages.Remove(page);
+        }
+    }
+
+    public sealed record Page(Texture2D Texture, ShelfPacker Packer);
+
+    /// <param name="OnPage">Whether it is bordered, to go on a page.</param>
+    public sealed record Decoded(Bitmap Picture, bool OnPage);
 
     public sealed class Sheet
     {
+        private Vector2 uvOrigin, uvScale;
+
+        /// <summary>The sheet's own texture, or the page that it shares.</summary>
         public Texture2D? Texture { get; set; }
 
         public Vector2 BakedSize { get; set; }
 
+        public Page? Page { get; set; }
+
+        /// <summary>Where the sheet lies on its page, border and all.</summary>
+        public Rectangle Area { get; set; }
+
         public bool IsLarge => BakedSize.X * BakedSize.Y > LargeArea;
 
-        public Task<Bitmap>? Loading { get; set; }
+        public Task<Decoded>? Loading { get; set; }
 
         public long LastUsed { get; set; }
+
+        /// <summary>Where a part of the baked sheet lies on the texture, from 0 to 1.</summary>
+        /// <param name="part">Left, top, right and bottom, in the baked sheet's pixels.</param>
+        public Vector4 TextureCoordinates(Vector4 part) =>
+            new Vector4(uvOrigin, uvOrigin.X, uvOrigin.Y) + (part * new Vector4(uvScale, uvScale.X, uvScale.Y));
+
+        public void Map(Vector2 origin, Vector2 scale) => (uvOrigin, uvScale) = (origin, scale);
     }
 }

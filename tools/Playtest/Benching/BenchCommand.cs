@@ -182,7 +182,8 @@ public sealed class BenchCommand(bool isShort) : IDisposable
                 BuiltPack: wave.virtualIdx != packsBuilt,
                 saved,
                 RenewedBackup: BackupTime() != backup,
-                Collected: collected.ToList().LastIndexOf(true));
+                Collected: collected.ToList().LastIndexOf(true),
+                studio.Renderer.DrawCalls);
         }
 
         static DateTime BackupTime() => File.GetLastWriteTimeUtc(GameDataManager.instance.userSaveData.BackupPath);

@@ -5,7 +5,14 @@ namespace Tapward.Playtest.Benching;
 /// <summary>What one whole frame cost, in milliseconds by the wall clock, and what happened in it.</summary>
 /// <param name="Collected">The oldest generation of garbage collected during the frame, or -1.</param>
 public readonly record struct Frame(
-    double Total, double Save, double Drawing, bool BuiltPack, bool Saved, bool RenewedBackup, int Collected)
+    double Total,
+    double Save,
+    double Drawing,
+    bool BuiltPack,
+    bool Saved,
+    bool RenewedBackup,
+    int Collected,
+    int DrawCalls = 0)
 {
     public double Logic => Total - Save - Drawing;
 
@@ -22,6 +29,7 @@ public readonly record struct Frame(
             .. Collected >= 0 ? [Invariant($"collected generation {Collected}")] : Array.Empty<string>(),
         ];
         var what = events.Length > 0 ? string.Join(", ", events) : "nothing but play";
-        return Invariant($"{what}: logic {Logic:0.##} ms, save {Save:0.##} ms, drawing {Drawing:0.##} ms");
+        var calls = DrawCalls > 0 ? Invariant($" in {DrawCalls} calls") : "";
+        return Invariant($"{what}: logic {Logic:0.##} ms, save {Save:0.##} ms, drawing {Drawing:0.##} ms{calls}");
     }
 }

@@ -19,6 +19,7 @@ public static class FrameVerdict
         card.Note("  whole frame: logic, save and drawing, median", whole.Median, "ms");
         card.Note("    its 99th percentile", whole.Percentile(99), "ms");
         card.Note($"    median of the {busiest.Count} frames that build a pack and save", busiest.Median, "ms");
+        card.Note("    draw calls, median", Samples.Of(ours.Select(frame => (double)frame.DrawCalls)).Median, "");
         card.Note("  bare frame: 400 sprites and 20 outlined lines, median", bare.Median, "ms");
         card.Note("    its 99th percentile", bare.Percentile(99), "ms");
 
