@@ -101,12 +101,14 @@ public static class App
 
     public static void SetFocused(bool focused) => Scheduler.Broadcast(component => component.Focus(focused));
 
-    /// <summary>Tells every active component that the program ends. No step may follow.</summary>
+    /// <summary>Tells every active component that the program ends, and returns once its files are written.</summary>
+    /// <remarks>No step may follow.</remarks>
     public static void Shutdown()
     {
         IsShuttingDown = true;
         Scheduler.Broadcast(component => component.Quit());
         RunFrameEnd();
+        BackgroundWriter.WaitForAll();
     }
 
     private static void RunFrameEnd()

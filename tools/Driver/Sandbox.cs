@@ -4,7 +4,7 @@ namespace Tapward.Driver;
 
 /// <summary>
 /// The engine without a window, on a scratch data folder, with a clock and dice of its own. An error in the log that
-/// the caller has not allowed is thrown at the next step, or on disposal.
+/// the caller has not allowed is thrown at the next step, or on disposal. After every step the files hold its state.
 /// </summary>
 public class Sandbox : IDisposable
 {
@@ -54,6 +54,7 @@ public class Sandbox : IDisposable
     /// <summary>Forgets everything but the files, as a new process would.</summary>
     public void StartEngine()
     {
+        BackgroundWriter.WaitForAll();
         StaticState.Reset();
         var host = new Host { DataDir = DataDir, Clock = Clock, Random = new Random(1), Log = Record, Audio = Sounds };
         App.Start(Override(adjustHost?.Invoke(host) ?? host));
@@ -68,6 +69,7 @@ public class Sandbox : IDisposable
             // Whole ticks per step would drift, so each step takes what is left of its share.
             Clock.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
             App.Step();
+            BackgroundWriter.WaitForAll();
             ThrowOnError();
         }
     }
@@ -127,6 +129,7 @@ public class Sandbox : IDisposable
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
+        BackgroundWriter.WaitForAll();
         App.Service<LocalServer.GameServer>()?.Dispose();
         Directory.Delete(DataDir, recursive: true);
         ThrowOnError();

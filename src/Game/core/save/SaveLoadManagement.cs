@@ -1,9 +1,14 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 
 namespace Tapward.Core;
 
 /// <summary>Keeps a save dictionary in an encrypted file, with a backup that is known to be good.</summary>
+/// <remarks>
+/// The game's thread takes the record; a background writer seals and writes it. The cipher and the list of unreadable
+/// files belong to the writer, but for loading, which first waits for it.
+/// </remarks>
 public class SaveLoadManagement(string fileName)
 {
     private const string Tag = "savedata";
@@ -16,12 +21,20 @@ public class SaveLoadManagement(string fileName)
     private readonly string _path = $"{App.DataDir}/{fileName}.bytes";
     private readonly List<Unreadable> unreadableFiles = [];
 
-    // Every tap saves, so the two buffers are kept.
+    // Every tap saves, so the two buffers are kept. Only the game's thread uses them.
     private readonly ArrayBufferWriter<byte> json = new();
     private readonly MemoryStream content = new();
 
+    private readonly BackgroundWriter fileWriter = new();
+    private readonly Lock gate = new();
+
+    private Action? writeWaiting;
     private SaveCipher? cipher;
     private DateTimeOffset backupTime;
+
+    // Guarded by the gate: the newest record that the writer has not taken, and a renewal that a failure put off.
+    private Capture? waiting;
+    private bool isBackupOwed;
     private bool hasToldOfWriteFailure;
 
     public string getVersion => _version;
@@ -37,7 +50,8 @@ public class SaveLoadManagement(string fileName)
     public bool IsSavePending { get; internal set; }
 
     /// <summary>What the player has not been told yet. Whoever shows a notice takes it out.</summary>
-    public Queue<SaveNotice> Notices { get; } = [];
+    /// <remarks>The writer adds to it too.</remarks>
+    public ConcurrentQueue<SaveNotice> Notices { get; } = [];
 
     /// <summary>The name that the newest unreadable file goes by once it is set aside, if there was one.</summary>
     public string? SetAsidePath { get; private set; }
@@ -63,39 +77,61 @@ public class SaveLoadManagement(string fileName)
 
     public void ReadBinary(BinaryReader reader) => SetData(ReadDictionary(reader));
 
-    /// <summary>Writes the file, and the backup when due. A failure is logged; the next save tries again.</summary>
+    /// <summary>
+    /// Takes the whole record now and has the file written, and the backup when due. A failure is logged; the next
+    /// save tries again.
+    /// </summary>
+    /// <remarks>
+    /// Within a frame the writing is left to the writer, and a newer record replaces one that still waits. Outside a
+    /// frame, and while the program ends, it returns once the file is on the disk.
+    /// </remarks>
     public void Save()
     {
         IsSavePending = false;
+        byte[] bytes;
         try
         {
             content.SetLength(0);
             WriteBinary(new BinaryWriter(content));
-            var file = Cipher.Seal(content.GetBuffer().AsSpan(0, (int)content.Length));
-
-            SetAsideUnreadableFiles();
-            AtomicFile.Write(_path, file);
-
-            // The clock may also have been set back.
-            if (App.IsShuttingDown || (Clock.UtcNow - backupTime).Duration() >= BackupInterval)
-            {
-                RenewBackup(file);
-            }
+            bytes = ArrayPool<byte>.Shared.Rent((int)content.Length);
+            content.GetBuffer().AsSpan(0, (int)content.Length).CopyTo(bytes);
         }
         catch (Exception e)
         {
-            Log.Error($"Save Failed :: {_path} [ {e.Message} ]");
-            if (!hasToldOfWriteFailure)
+            Fail(e);
+            return;
+        }
+
+        // The clock may also have been set back.
+        var renewsBackup = App.IsShuttingDown || (Clock.UtcNow - backupTime).Duration() >= BackupInterval;
+        if (renewsBackup)
+        {
+            backupTime = Clock.UtcNow;
+        }
+
+        lock (gate)
+        {
+            if (waiting is { } older)
             {
-                hasToldOfWriteFailure = true;
-                Notices.Enqueue(SaveNotice.WriteFailed);
+                renewsBackup |= older.RenewsBackup;
+                ArrayPool<byte>.Shared.Return(older.Record);
             }
+
+            waiting = new(bytes, (int)content.Length, renewsBackup || isBackupOwed);
+            isBackupOwed = false;
+        }
+
+        fileWriter.Put(writeWaiting ??= WriteWaiting);
+        if (!App.InFrame || App.IsShuttingDown)
+        {
+            BackgroundWriter.WaitForAll();
         }
     }
 
     /// <summary>Reads the file, or else its backup, and answers whether either loaded.</summary>
     public bool Load()
     {
+        BackgroundWriter.WaitForAll();
         if (TryRead(_path) is not { } failure)
         {
             return IsLoaded = true;
@@ -108,6 +144,7 @@ public class SaveLoadManagement(string fileName)
 
     public bool Load_Retry()
     {
+        BackgroundWriter.WaitForAll();
         Log.Info("SaveLoadManagement (Load_Retry)");
         return ReadIfPresent(_path, "Load_Retry() ");
     }
@@ -188,12 +225,67 @@ public class SaveLoadManagement(string fileName)
         unreadableFiles.Clear();
     }
 
-    private void RenewBackup(byte[] file)
+    // On the writer.
+    private void WriteWaiting()
     {
-        backupTime = Clock.UtcNow;
-        Verify(ReadDictionary(Open(file)));
-        AtomicFile.Write(BackupPath, file, durable: true);
+        Capture? capture;
+        lock (gate)
+        {
+            (capture, waiting) = (waiting, null);
+        }
+
+        if (capture is null)
+        {
+            return;
+        }
+
+        var hasWritten = false;
+        try
+        {
+            var file = Cipher.Seal(capture.Record.AsSpan(0, capture.Length));
+            SetAsideUnreadableFiles();
+            AtomicFile.Write(_path, file);
+            hasWritten = true;
+            if (capture.RenewsBackup)
+            {
+                Verify(ReadDictionary(Open(file)));
+                AtomicFile.Write(BackupPath, file, durable: true);
+            }
+        }
+        catch (Exception e)
+        {
+            // A renewal that never got as far as the backup is owed to the next save.
+            lock (gate)
+            {
+                isBackupOwed |= capture.RenewsBackup && !hasWritten;
+            }
+
+            Fail(e);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(capture.Record);
+        }
+    }
+
+    private void Fail(Exception e)
+    {
+        Log.Error($"Save Failed :: {_path} [ {e.Message} ]");
+        lock (gate)
+        {
+            if (hasToldOfWriteFailure)
+            {
+                return;
+            }
+
+            hasToldOfWriteFailure = true;
+        }
+
+        Notices.Enqueue(SaveNotice.WriteFailed);
     }
 
     private sealed record Unreadable(string Path, string SetAsidePath, Exception Failure);
+
+    /// <summary>One frame's whole record, on its way to the disk.</summary>
+    private sealed record Capture(byte[] Record, int Length, bool RenewsBackup);
 }
