@@ -60,6 +60,9 @@ public class Sandbox : IDisposable
         App.Start(Override(adjustHost?.Invoke(host) ?? host));
     }
 
+    /// <summary>Whether a step returns only once the files hold its state. The window's steps do not wait.</summary>
+    public bool AwaitsWrites { get; set; } = true;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -69,7 +72,11 @@ public class Sandbox : IDisposable
             // Whole ticks per step would drift, so each step takes what is left of its share.
             Clock.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
             App.Step();
-            BackgroundWriter.WaitForAll();
+            if (AwaitsWrites)
+            {
+                BackgroundWriter.WaitForAll();
+            }
+
             ThrowOnError();
         }
     }

@@ -104,6 +104,9 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         var wave = game.Get<WaveMgr>();
         studio.Display.Show();
 
+        // As in the window, the writer works while the frames go on.
+        game.AwaitsWrites = false;
+
         // The two take turns, so that whatever else the machine does slows both alike. The first round warms up.
         List<Frame> ours = [];
         Samples theirs = new();
@@ -126,6 +129,8 @@ public sealed class BenchCommand(bool isShort) : IDisposable
             }
         }
 
+        game.AwaitsWrites = true;
+        BackgroundWriter.WaitForAll();
         load = Math.Max(load, Load);
         var isLoaded = load > Environment.ProcessorCount * LoadedShare;
         if (isLoaded)
