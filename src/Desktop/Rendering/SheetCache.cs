@@ -11,7 +11,7 @@ namespace Tapward.Desktop.Rendering;
 /// each.</remarks>
 internal sealed class SheetCache(GraphicsDevice device) : IDisposable
 {
-    public const int PageSide = 2048;
+    public const int PageSide = 1024;
 
     // A quarter of the page's side keeps the space that a freed sheet leaves of use to the next.
     private const int MostOnPage = PageSide / 4;
