@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
@@ -12,6 +13,7 @@ internal sealed class Gateway(Operations operations, string key, TimeProvider cl
     private const int LongestUserId = 128;
 
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+    private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
     private static readonly Dictionary<string, BrivelHttpApi> Routes =
         BrivelHttpConstants.API_URL_LIST.ToDictionary(route => route.Value, route => route.Key);
@@ -27,9 +29,10 @@ internal sealed class Gateway(Operations operations, string key, TimeProvider cl
         }
 
         using var reader = new StreamReader(http.Request.Body);
-        var text = Decipher(await reader.ReadToEndAsync(http.RequestAborted));
+        var content = Decipher(await reader.ReadToEndAsync(http.RequestAborted));
         var headers = http.Request.Headers;
-        if (text is null || headers[Constants.REQUEST_HEADER_USER_UNIQUE_ID] is not [{ Length: <= LongestUserId } user])
+        if (content is null
+            || headers[Constants.REQUEST_HEADER_USER_UNIQUE_ID] is not [{ Length: <= LongestUserId } user])
         {
             http.Response.StatusCode = StatusCodes.Status400BadRequest;
             return;
@@ -37,7 +40,7 @@ internal sealed class Gateway(Operations operations, string key, TimeProvider cl
 
         var now = clock.GetUtcNow();
         var isKorean = headers[Constants.REQUEST_HEADER_LOCALE] == "ko_KR";
-        var body = Parse(text);
+        var body = Parse(content);
         var call = new Call(user, isKorean, now.ToUnixTimeSeconds(), body ?? []);
         var reply = body is null ? operations.Refuse(StatusCode.ERROR_PARAM, call) : Answer(api, call);
         reply.server_time = now.ToUnixTimeMilliseconds();
@@ -60,11 +63,11 @@ internal sealed class Gateway(Operations operations, string key, TimeProvider cl
     }
 
     /// <summary>Whoever enciphers under the key is answered in the protocol; anyone else is not.</summary>
-    private string? Decipher(string body)
+    private byte[]? Decipher(string body)
     {
         try
         {
-            return NetUtility.GetDecryptValue(body, isEncrypted: true, key);
+            return NetUtility.GetDecryptBytes(body, key);
         }
         catch (Exception error) when (error is FormatException or CryptographicException or InvalidDataException)
         {
@@ -72,15 +75,16 @@ internal sealed class Gateway(Operations operations, string key, TimeProvider cl
         }
     }
 
-    // A name given twice could mean either value, and half a character is no text: neither reaches an operation.
-    private static JsonObject? Parse(string text)
+    // A name given twice could mean either value, and half a character, escaped or as bytes, is no text: neither
+    // reaches an operation.
+    private static JsonObject? Parse(byte[] content)
     {
         try
         {
-            var body = JsonNode.Parse(text, documentOptions: Strict) as JsonObject;
+            var body = JsonNode.Parse(StrictUtf8.GetString(content), documentOptions: Strict) as JsonObject;
             return body is not null && IsWhole(body) ? body : null;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or DecoderFallbackException)
         {
             return null;
         }

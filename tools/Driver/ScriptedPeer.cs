@@ -30,12 +30,15 @@ public sealed class ScriptedPeer : IDisposable
 
     public IReadOnlyList<Heard> Requests => [.. heard];
 
-    public static string Encipher(string text)
+    public static string Encipher(string text) => Encipher(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Also takes bytes that are no text.</summary>
+    public static string Encipher(byte[] content)
     {
         var packed = new MemoryStream();
         using (var zlib = new ZLibStream(packed, CompressionLevel.Fastest))
         {
-            zlib.Write(Encoding.UTF8.GetBytes(text));
+            zlib.Write(content);
         }
 
         using var aes = Cipher();

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
@@ -123,6 +124,30 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
+    public void Bytes_that_are_no_text_get_a_refusal_and_change_nothing()
+    {
+        Data("ann", "clientConfig/UserSave", """{"save_data":"old"}""");
+        Data("ann", "game/hero/UpdateNickName", """{"nick_name":"Ann"}""");
+        Amounts("ann");
+        var before = Stored();
+
+        // Each character stands for the byte of its number: a lone surrogate, bytes that begin no character, a slash
+        // written long.
+        const string rename = "game/hero/UpdateNickName";
+        (string Path, string Bytes)[] cases =
+        [
+            (rename, "{\"nick_name\":\"Bo\u00ed\u00a0\u0080\"}"),
+            (rename, "{\"nick_name\":\"\u00ff\u00fe\"}"),
+            (rename, "{\"nick_name\":\"Bo\",\"\u00ff\u00fe\":1}"),
+            (rename, "{\"nick_name\":\"Bo\u00c0\u00af\"}"),
+            ("clientConfig/UserSave", "{\"save_data\":\"new\u00ed\u00a0\u0080\"}"),
+        ];
+
+        Assert.All(cases, it => Assert.Equal(-100, Status("ann", it.Path, Encoding.Latin1.GetBytes(it.Bytes))));
+        Assert.Equal(before, Stored());
+    }
+
+    [Fact]
     public void Nicknames_and_mail_are_for_the_owner_of_the_files_alone()
     {
         if (OperatingSystem.IsWindows())
@@ -159,15 +184,47 @@ public sealed class LocalServerTests : IDisposable
             Content = new StringContent(body),
         });
 
-    private JsonNode Ask(string user, string path, string json)
+    private JsonNode Ask(string user, string path, byte[] body)
     {
-        using var reply = Post(user, path, ScriptedPeer.Encipher(json)).EnsureSuccessStatusCode();
+        using var reply = Post(user, path, ScriptedPeer.Encipher(body)).EnsureSuccessStatusCode();
         return JsonNode.Parse(ScriptedPeer.Decipher(new StreamReader(reply.Content.ReadAsStream()).ReadToEnd()))!;
     }
 
+    private JsonNode Ask(string user, string path, string json) => Ask(user, path, Encoding.UTF8.GetBytes(json));
+
     private int Status(string user, string path, string json) => (int)Ask(user, path, json)["status"]!;
 
+    private int Status(string user, string path, byte[] body) => (int)Ask(user, path, body)["status"]!;
+
     private JsonNode Data(string user, string path, string json = "{}") => Ask(user, path, json)["data"]!;
+
+    /// <summary>Every row of every table.</summary>
+    private string[] Stored()
+    {
+        using var reader = new SqliteConnection(
+            $"Data Source={Path.Combine(folder, GameServer.DatabaseFileName)};Mode=ReadOnly;Pooling=False");
+        reader.Open();
+        using var tables = reader.CreateCommand();
+        tables.CommandText = "SELECT name FROM sqlite_schema WHERE type = 'table' ORDER BY name";
+        var rows = new List<string>();
+        foreach (var table in Read(tables).ToList())
+        {
+            using var query = reader.CreateCommand();
+            query.CommandText = $"SELECT * FROM {table} ORDER BY rowid";
+            rows.AddRange(Read(query).Select(row => $"{table}: {row}"));
+        }
+
+        return [.. rows];
+    }
+
+    private static IEnumerable<string> Read(SqliteCommand command)
+    {
+        using var row = command.ExecuteReader();
+        while (row.Read())
+        {
+            yield return string.Join(" | ", Enumerable.Range(0, row.FieldCount).Select(row.GetValue));
+        }
+    }
 
     private int[] Amounts(string user) =>
         [.. Data(user, "message/getMSG")["msg_list"]!.AsArray().Select(mail => (int)mail!["amount"]!)];

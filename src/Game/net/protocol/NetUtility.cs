@@ -10,4 +10,8 @@ public static partial class NetUtility
     public static string GetDecryptValue(string receivedData, bool isEncrypted, string secretKey) => isEncrypted
         ? GZipUtil.decompressToString(AES256Cipher.AES_decrypt(Convert.FromBase64String(receivedData), secretKey))
         : receivedData;
+
+    /// <summary>The content before it is read as text, for a reader that takes no damaged text.</summary>
+    public static byte[] GetDecryptBytes(string receivedData, string secretKey) =>
+        GZipUtil.decompress(AES256Cipher.AES_decrypt(Convert.FromBase64String(receivedData), secretKey));
 }
