@@ -41,12 +41,16 @@ public sealed class GameServer : ILocalServer, IDisposable
     }
 
     // A key that is there is never replaced: the stored saves are enciphered under it.
-    private static string ReadOrMakeKey(string path)
+    private string ReadOrMakeKey(string path)
     {
         if (!File.Exists(path))
         {
             var made = RandomNumberGenerator.GetHexString(32, lowercase: true);
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(made), durable: true, ownerOnly: true);
+        }
+        else if (!OwnerOnly.Close(path))
+        {
+            log(LogLevel.Warning, $"{path} stays open to other users.");
         }
 
         var text = File.ReadAllText(path).Trim();

@@ -64,6 +64,25 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("644", "600")]
+    [InlineData("666", "600")]
+    [InlineData("750", "700")]
+    [InlineData("400", "400")]
+    public void A_password_left_open_to_others_is_closed_at_the_next_start(string mode, string closed)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        Save(gold: 1);
+        File.SetUnixFileMode(KeyPath, (UnixFileMode)Convert.ToInt32(mode, 8));
+        Restart();
+
+        Assert.Equal((1, (UnixFileMode)Convert.ToInt32(closed, 8)), (User.goldCoin, File.GetUnixFileMode(KeyPath)));
+    }
+
     [Fact]
     public void No_cut_and_no_flipped_byte_gets_past_the_cipher()
     {

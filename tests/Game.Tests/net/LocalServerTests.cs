@@ -177,6 +177,27 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal(ownerOnly, File.GetUnixFileMode(database + "-journal"));
     }
 
+    [Theory]
+    [InlineData("644", "600")]
+    [InlineData("666", "600")]
+    [InlineData("750", "700")]
+    [InlineData("400", "400")]
+    public void A_key_left_open_to_others_is_closed_at_the_next_start(string mode, string closed)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var key = Path.Combine(folder, GameServer.KeyFileName);
+        server.Dispose();
+        File.SetUnixFileMode(key, (UnixFileMode)Convert.ToInt32(mode, 8));
+        server = new GameServer(folder, clock, (_, _) => { });
+
+        Assert.Equal(1, Status("ann", "message/getMSG", "{}"));
+        Assert.Equal((UnixFileMode)Convert.ToInt32(closed, 8), File.GetUnixFileMode(key));
+    }
+
     private HttpResponseMessage Post(string user, string path, string body) =>
         http.Send(new HttpRequestMessage(HttpMethod.Post, $"{server.Address.Result}/{path}")
         {

@@ -34,6 +34,10 @@ public sealed class SaveCipher(string password)
             var generated = RandomNumberGenerator.GetHexString(64, lowercase: true);
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(generated), durable: true, ownerOnly: true);
         }
+        else if (!OwnerOnly.Close(path))
+        {
+            Log.Warning($"{KeyFileName} stays open to other users.");
+        }
 
         return new(File.ReadAllText(path).Trim());
     }
