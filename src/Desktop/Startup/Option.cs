@@ -16,7 +16,7 @@ public sealed record Option(string Name, string Value, string Help, Func<string,
         new(DataDir, "DIR", "where the save, the log and settings.json live (default: your application data)"),
         new(Language, "ko|en", "the language (default: the system's)", value => value is "ko" or "en"),
         new(Font, "FILE", "a TrueType font with Hangul (default: one of the system's)"),
-        new(Server, "URL", "the game server (default: none, everything stays on this computer)", IsWebAddress),
+        new(Server, "URL", "the game server (default: none, everything stays on this computer)", IsServerAddress),
         new("game-key", "KEY", "the key that the game server expects: 32 lowercase hexadecimal digits",
             NetUtility.IsValidKey),
         new("save-password", "TEXT", "locks the save (default: one made once and kept in the data folder)"),
@@ -28,6 +28,9 @@ public sealed record Option(string Name, string Value, string Help, Func<string,
     public string Variable => "TAPWARD_" + Name.ToUpperInvariant().Replace('-', '_');
 
     private static bool IsSwitch(string value) => value is "true" or "false";
+
+    // Each request's path goes after the address, so nothing may come after the address's own path.
+    private static bool IsServerAddress(string value) => IsWebAddress(value) && value.IndexOfAny(['?', '#']) < 0;
 
     private static bool IsWebAddress(string value) =>
         Uri.TryCreate(value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
