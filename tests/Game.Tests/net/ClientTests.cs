@@ -91,6 +91,55 @@ public sealed class ClientTests : IDisposable
     }
 
     [Theory]
+    [InlineData("GameConfig", """{"ccfg_list":[{"key":5,"value":"v"}]}""", ":v")]
+    [InlineData(
+        "MessageList",
+        """{"msg_list":[{"id":4,"msg":"Hi","item_code":1,"amount":3,"dt_reg":5}],"reserve_time":"later"}""",
+        "4 Hi 1 3 5 0")]
+    [InlineData("MessageReceive", """{"msgData":{"id":"seven","amount":[]}}""", "none")]
+    [InlineData("MessageReceive", "\"claimed\"", "none")]
+    [InlineData("CouponRegist", """{"coupon_result":{"post_message":"Enjoy","cash":"lots","coin":2}}""", "Enjoy|0|2|")]
+    [InlineData("CouponRegist", """{"coupon_result":{"post_message":"Enjoy","cash":3,"coin":{"n":2}}}""", "Enjoy|3|0|")]
+    [InlineData("CouponRegist", """{"coupon_result":{"cash":3,"game_data":7}}""", "|3|0|")]
+    [InlineData("CouponRegist", """{"coupon_result":{"post_message":7,"game_data":"{}"}}""", "|0|0|{}")]
+    [InlineData("CouponRegist", """{"coupon_result":[1]}""", "none")]
+    [InlineData("GameSave", "[]", "")]
+    [InlineData("GameLoad", """{"save_data":"copy","create_time":{"at":1}}""", "copy")]
+    [InlineData("RankFame", """{"rank_info":"x","next_page":"x","my_rank":3}""", "none 0 3")]
+    [InlineData("HeroGetNickName", """{"nick_name":"Kuro","is_season":"yes","end_time":"soon"}""", "Kuro False 0")]
+    [InlineData("HeroUpdateNickName", """{"nick_name":"Kuro","is_season":true,"end_time":{"at":1}}""", "Kuro True 0")]
+    [InlineData("HeroRankRegist", """{"is_new_record":true,"play_time":"soon"}""", "True 0")]
+    [InlineData(
+        "HeroRankList",
+        """{"rank_type":1,"my_rank":3,"rank_list":[{"rank":1,"user_id":5,"nick_name":"A","play_time":9}]}""",
+        "Current 3 1 A 9")]
+    [InlineData("Notice", "\"page\"", "")]
+    [InlineData("LogWrite", "5", "")]
+    public void A_success_stays_one_whatever_the_members_that_the_game_never_reads_hold(
+        string api, string data, string state)
+    {
+        Start(logsEvents: api == "LogWrite");
+        peer.Envelope($$"""{"status":1,"error":{"said":"yes"},"debug":7,"data":{{data}}}""");
+
+        if (api == "LogWrite")
+        {
+            Client.AddLogToSend("c", "t", 1);
+            box.Wait(5.1);
+            Assert.True(SpinWait.SpinUntil(() => LogWriter.Instance!.Exchange.IsCompleted, 30_000));
+            box.Step();
+            Assert.False(box.Logged("[LogWriter] Error"), "The batch was taken for a failure.");
+        }
+        else
+        {
+            Send(api);
+            Settle(box);
+            Assert.Equal([$"{api} OK"], reports);
+        }
+
+        Assert.Equal(state, StateAfter(api));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void An_empty_reply_is_not_the_previous_one_and_no_secret_is_logged(bool release)
@@ -241,6 +290,44 @@ public sealed class ClientTests : IDisposable
         Assert.True(box.Logged("msg - id:1 remain-time:2d 23:59:49"));
         Assert.False(box.Logged("msg - id:2"));
     }
+
+    private static void Send(string api) => _ = api switch
+    {
+        "GameConfig" => Client.RequestGameConfig(),
+        "MessageList" => Client.RequestMessageList(),
+        "MessageReceive" => Client.RequestMessageReceive(4),
+        "CouponRegist" => Client.RequestCouponRegist("X"),
+        "GameSave" => Client.RequestGameSave("copy"),
+        "GameLoad" => Client.RequestGameLoad(),
+        "RankFame" => Client.RequestRankFame("{}", "0", "0"),
+        "HeroGetNickName" => Client.RequestHeroGetNickName(),
+        "HeroUpdateNickName" => Client.RequestHeroUpdateNickName("Kuro"),
+        "HeroRankRegist" => Client.RequestHeroRankRegist(100),
+        "HeroRankList" => Client.RequestHeroRankList(HeroRankWeekType.Current, 0, 50),
+        _ => Client.RequestNoticeURL(),
+    };
+
+    /// <summary>What the client keeps of the reply, with "none" for a record that it does not have.</summary>
+    private static string StateAfter(string api) => api switch
+    {
+        "GameConfig" => string.Join(' ', Client.GetGameConfig()!.ccfg_list!.Select(it => $"{it.key}:{it.value}")),
+        "MessageList" when Client.GetMessageInfo() is { msg_list: [var mail] } list =>
+            $"{mail.id} {mail.msg} {mail.item_code} {mail.amount} {mail.dt_reg} {list.reserve_time}",
+        "MessageReceive" => Client.GetReceiveData()?.msgData?.id.ToString() ?? "none",
+        "CouponRegist" when Client.GetCouponInfo() is { } coupon =>
+            $"{coupon.post_message}|{coupon.cash}|{coupon.coin}|{coupon.json_game_data?.ToJsonString()}",
+        "GameLoad" => Client.GetSaveData()!.save_data!,
+        "RankFame" when Client.GetRankFameData() is { } fame =>
+            $"{fame.rank_info?.Length.ToString() ?? "none"} {fame.next_page} {fame.my_rank}",
+        "HeroGetNickName" or "HeroUpdateNickName" =>
+            $"{Client.GetHeroNickName()} {Client.IsSeason()} {Client.GetSeasonEndTime()}",
+        "HeroRankRegist" when Client.GetHeroRankRegistResult() is { } entered =>
+            $"{entered.is_new_record} {entered.play_time}",
+        "HeroRankList" when Client.GetHeroRankWeekInfo() is { rank_list: [var row] } week =>
+            $"{week.rank_type} {week.my_rank} {row.rank} {row.user_id}{row.nick_name} {row.play_time}",
+        "GameSave" or "Notice" or "LogWrite" => "",
+        _ => "none",
+    };
 
     private void Start(bool release = true, Func<Host, Host>? adjust = null, bool logsEvents = false)
     {

@@ -220,6 +220,44 @@ public sealed class UnreliableServerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("CouponRegist", """{"coupon_result":{"post_message":"Enjoy","cash":"lots"}}""")]
+    [InlineData("CouponRegist", """{"coupon_result":{"post_message":"Enjoy","coin":{"n":2}}}""")]
+    [InlineData("CouponRegist", """{"coupon_result":{"post_message":"Enjoy","game_data":7}}""")]
+    [InlineData("CouponRegist", """{"coupon_result":{"post_message":7,"cash":3}}""")]
+    [InlineData("HeroRankRegist", """{"is_new_record":true,"play_time":"soon"}""")]
+    [InlineData("MessageReceive", """{"msgData":{"id":"seven","amount":[]}}""")]
+    public void What_the_server_accepted_is_taken_whatever_the_members_that_the_game_never_reads_hold(
+        string api, string data)
+    {
+        switch (api)
+        {
+            case "CouponRegist":
+                peer.Ok(data);
+                game.OpenSetting("Bt_Event_Coupon");
+                game.Enter("RINGTHEBELLAGAIN");
+                game.Click("Pop_Coupon/Bt_Event_Coupon");
+                Settle(game);
+                Assert.True(game.IsShown("Pop_CouponReceive"));
+                break;
+            case "HeroRankRegist":
+                peer.Ok(data);
+                game.Get<NetMgr>().NetServer_HeroRankRegist(100);
+                Settle(game);
+                Assert.Contains("A new time attack record!", game.TextOf("Game_Toast"));
+                break;
+            default:
+                ShowMail(Mail(1, CoinKind.crystalCoin, 300));
+                peer.Ok(data);
+                Claim();
+                Settle(game);
+                Assert.Equal(307, Crystals);
+                break;
+        }
+
+        Assert.False(game.IsShown("Pop_ServerNotice"));
+    }
+
+    [Theory]
     [InlineData("\"yesterday\"")]
     [InlineData("1767225600")]
     [InlineData("{\"at\":1}")]

@@ -5,12 +5,15 @@ namespace Brivel.Network;
 /// <summary>The envelope of every reply.</summary>
 public sealed class BrivelResponse
 {
+    [Needed]
     public StatusCode status = StatusCode.ERROR;
     public string? error;
 
     /// <summary>Milliseconds since 1970, UTC.</summary>
+    [Needed]
     public long server_time;
 
+    [Needed]
     public JsonNode? data;
     public BrivelResponseDebug? debug;
 

@@ -89,9 +89,10 @@ public static partial class NetUtility
                 serverData.rankFameData = Read<RankFameData>(data);
                 break;
             case BrivelHttpApi.HeroGetNickName or BrivelHttpApi.HeroUpdateNickName:
+                // The game reads the season from the ranking, so these two must be there but may hold anything.
                 serverData.heroNickName = Member(data, "nick_name").GetValue<string>();
-                serverData.is_season = Member(data, "is_season").GetValue<bool>();
-                serverData.end_time = long.Parse(Member(data, "end_time").ToString(), CultureInfo.InvariantCulture);
+                serverData.is_season = RecordJson.ReadOrDefault<bool>(Member(data, "is_season"));
+                serverData.end_time = RecordJson.ParseOrZero<long>(Member(data, "end_time").ToString());
                 break;
             case BrivelHttpApi.HeroRankRegist:
                 serverData.heroRankRegistResult = Read<HeroRankRegistResult>(data);
@@ -178,7 +179,7 @@ public static partial class NetUtility
         return coupon;
     }
 
-    private static T? Read<T>(JsonNode data) => data.Deserialize<T>(RecordJson.Options);
+    private static T? Read<T>(JsonNode data) => RecordJson.Read<T>(data);
 
     private static JsonNode Member(JsonNode data, string name) =>
         JsonUtil.TryGetValue(data, name, out var member) && member is not null ? member : throw Lacks(name);

@@ -3,6 +3,7 @@ namespace Brivel.Network;
 /// <summary>The player's mail box.</summary>
 public sealed class MessageInfo
 {
+    [Needed]
     public List<MessageEntry>? msg_list = [];
     public long reserve_time;
 

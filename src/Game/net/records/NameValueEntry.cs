@@ -4,6 +4,7 @@ namespace Brivel.Network;
 public sealed class NameValueEntry
 {
     public string? key;
+    [Needed]
     public string? value;
 
     public NameValueEntry()
