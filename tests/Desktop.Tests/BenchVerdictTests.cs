@@ -33,7 +33,22 @@ public sealed class BenchVerdictTests
         Assert.Equal(0, card.ExitCode);
         Assert.Equal(3, lines.Count(line => line.EndsWith("(not judged: loaded)", StringComparison.Ordinal)));
         Assert.DoesNotContain(lines, line => line.EndsWith(" ok", StringComparison.Ordinal));
-        Assert.Contains(lines, line => line.Contains("built a pack, saved: logic 6 ms, save 1 ms, drawing 1 ms"));
+        Assert.Contains(lines, line => line.Contains("it built a pack and saved: logic 6 ms, save 1 ms, drawing 1 ms"));
+    }
+
+    [Theory]
+    [InlineData(false, false, false, -1, "it did nothing but play: logic 16 ms")]
+    [InlineData(true, true, false, -1, "it built a pack and saved: logic 15 ms")]
+    [InlineData(true, true, true, 2, "it built a pack, saved, renewed the backup and collected generation 2: logic 15")]
+    public void The_worst_frame_is_told_in_a_sentence(
+        bool builtPack, bool saved, bool renewed, int collected, string told)
+    {
+        var output = new StringWriter();
+        var worst = new Frame(20, saved ? 1 : 0, 4, builtPack, saved, renewed, collected);
+
+        FrameVerdict.Judge(new Scorecard(output: output), [.. Frames(5.5, 8), worst], BareFrames());
+
+        Assert.Contains($"\n    {told}", output.ToString(), StringComparison.Ordinal);
     }
 
     private static Frame[] Frames(double tail, double packs) =>
