@@ -16,7 +16,7 @@ public sealed class BenchVerdictTests
     {
         var card = new Scorecard(output: TextWriter.Null);
 
-        FrameVerdict.Judge(card, Frames(tail, packs), BareFrames());
+        FrameVerdict.Judge(card, Frames(tail, packs), BareFrames(), busiestWanted: 3);
 
         Assert.Equal(exitCode, card.ExitCode);
     }
@@ -27,7 +27,7 @@ public sealed class BenchVerdictTests
         var output = new StringWriter();
         var card = new Scorecard(output: output) { TimeSetAsideFor = "loaded" };
 
-        FrameVerdict.Judge(card, Frames(tail: 5.5, packs: 8), BareFrames());
+        FrameVerdict.Judge(card, Frames(tail: 5.5, packs: 8), BareFrames(), busiestWanted: 3);
 
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(0, card.ExitCode);
@@ -46,9 +46,30 @@ public sealed class BenchVerdictTests
         var output = new StringWriter();
         var worst = new Frame(20, saved ? 1 : 0, 4, builtPack, saved, renewed, collected);
 
-        FrameVerdict.Judge(new Scorecard(output: output), [.. Frames(5.5, 8), worst], BareFrames());
+        FrameVerdict.Judge(new Scorecard(output: output), [.. Frames(5.5, 8), worst], BareFrames(), busiestWanted: 3);
 
         Assert.Contains($"\n    {told}", output.ToString(), StringComparison.Ordinal);
+    }
+
+    // A fight that stands still never builds a pack: the bench must end, and say why it falls short.
+    [Fact]
+    public void Turns_without_a_busiest_frame_end_at_their_bound_and_fall_short()
+    {
+        var (output, calls) = (new StringWriter(), 0);
+
+        // Set aside the timed ratios, so that only the missing frames can fall short.
+        var card = new Scorecard(output: output) { TimeSetAsideFor = "loaded" };
+
+        var (ours, bare) = Turns.Take(
+            () => ++calls < 100_000 ? Played(5, save: 1, drawing: 4) : throw new TimeoutException("The turns go on."),
+            () => Thread.SpinWait(10),
+            leastFrames: 120,
+            busiest: 15,
+            mostFrames: 1_000);
+        FrameVerdict.Judge(card, ours, bare, busiestWanted: 15);
+
+        Assert.Equal((1_000, 1), (ours.Count + bare.Count, card.ExitCode));
+        Assert.Matches(@"Frames that build a pack and save +0 +at least 15 +FALLS SHORT", output.ToString());
     }
 
     private static Frame[] Frames(double tail, double packs) =>
