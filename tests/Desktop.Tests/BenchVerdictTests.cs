@@ -16,7 +16,7 @@ public sealed class BenchVerdictTests
     {
         var card = new Scorecard(output: TextWriter.Null);
 
-        FrameVerdict.Judge(card, Frames(tail, packs), BareFrames());
+        FrameVerdict.Judge(card, Frames(tail, packs), BareFrames(), busiestWanted: 3);
 
         Assert.Equal(exitCode, card.ExitCode);
     }
@@ -27,13 +27,49 @@ public sealed class BenchVerdictTests
         var output = new StringWriter();
         var card = new Scorecard(output: output) { TimeSetAsideFor = "loaded" };
 
-        FrameVerdict.Judge(card, Frames(tail: 5.5, packs: 8), BareFrames());
+        FrameVerdict.Judge(card, Frames(tail: 5.5, packs: 8), BareFrames(), busiestWanted: 3);
 
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(0, card.ExitCode);
         Assert.Equal(3, lines.Count(line => line.EndsWith("(not judged: loaded)", StringComparison.Ordinal)));
         Assert.DoesNotContain(lines, line => line.EndsWith(" ok", StringComparison.Ordinal));
-        Assert.Contains(lines, line => line.Contains("built a pack, saved: logic 6 ms, save 1 ms, drawing 1 ms"));
+        Assert.Contains(lines, line => line.Contains("it built a pack and saved: logic 6 ms, save 1 ms, drawing 1 ms"));
+    }
+
+    [Theory]
+    [InlineData(false, false, false, -1, "it did nothing but play: logic 16 ms")]
+    [InlineData(true, true, false, -1, "it built a pack and saved: logic 15 ms")]
+    [InlineData(true, true, true, 2, "it built a pack, saved, renewed the backup and collected generation 2: logic 15")]
+    public void The_worst_frame_is_told_in_a_sentence(
+        bool builtPack, bool saved, bool renewed, int collected, string told)
+    {
+        var output = new StringWriter();
+        var worst = new Frame(20, saved ? 1 : 0, 4, builtPack, saved, renewed, collected);
+
+        FrameVerdict.Judge(new Scorecard(output: output), [.. Frames(5.5, 8), worst], BareFrames(), busiestWanted: 3);
+
+        Assert.Contains($"\n    {told}", output.ToString(), StringComparison.Ordinal);
+    }
+
+    // A fight that stands still never builds a pack: the bench must end, and say why it falls short.
+    [Fact]
+    public void Turns_without_a_busiest_frame_end_at_their_bound_and_fall_short()
+    {
+        var (output, calls) = (new StringWriter(), 0);
+
+        // Set aside the timed ratios, so that only the missing frames can fall short.
+        var card = new Scorecard(output: output) { TimeSetAsideFor = "loaded" };
+
+        var (ours, bare) = Turns.Take(
+            () => ++calls < 100_000 ? Played(5, save: 1, drawing: 4) : throw new TimeoutException("The turns go on."),
+            () => Thread.SpinWait(10),
+            leastFrames: 120,
+            busiest: 15,
+            mostFrames: 1_000);
+        FrameVerdict.Judge(card, ours, bare, busiestWanted: 15);
+
+        Assert.Equal((1_000, 1), (ours.Count + bare.Count, card.ExitCode));
+        Assert.Matches(@"Frames that build a pack and save +0 +at least 15 +FALLS SHORT", output.ToString());
     }
 
     private static Frame[] Frames(double tail, double packs) =>

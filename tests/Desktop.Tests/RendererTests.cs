@@ -6,6 +6,7 @@ public sealed class RendererTests
 {
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Blue = new(0, 0, 1);
+    private static readonly string[] RedThenGreen = ["f00", "f00", "f00", "f00", "0f0", "0f0", "0f0"];
 
     // One test, because a graphics device belongs to the thread that made it and a process gets only one.
     [Fact]
@@ -13,7 +14,11 @@ public sealed class RendererTests
     {
         using var studio = new Studio();
         using var folder = new ScratchFolder();
-        using var box = new Sandbox(host => host with { ContentDir = folder.Root });
+        using var box = new Sandbox(host => host with
+        {
+            ContentDir = folder.Root,
+            LoadSheets = sheets => studio.Renderer.Load(sheets, studio.Display.BeginFrame()),
+        });
 
         // A sheet whose left half is red and whose right half is blue.
         byte[] red = [255, 0, 0, 255], blue = [0, 0, 255, 255];
@@ -22,6 +27,7 @@ public sealed class RendererTests
         Png.Save(new Bitmap(1, 1, [0, 255, 0, 255]), Path.Combine(folder.Root, "green.png"));
         var allRed = Enumerable.Range(0, 16).SelectMany(_ => red);
         Png.Save(new Bitmap(4, 4, [.. allRed]), Path.Combine(folder.Root, "red.png"));
+        File.WriteAllText(Path.Combine(folder.Root, "broken.png"), "not a picture");
 
         BlendsClipsAndFlashes(studio.Renderer, scale: 0.5f);
         BlendsClipsAndFlashes(studio.Renderer, scale: 2);
@@ -31,6 +37,8 @@ public sealed class RendererTests
         AFullLetterCacheLosesNothing(studio.Renderer);
         ASheetLoadedBetweenFramesTakesNoOtherPlace(studio);
         SheetsThatShareAPageShowNothingOfEachOther(studio.Renderer);
+        ASheetThatFailsToDecodeHoldsNoScene(studio, box);
+        ADroppedSheetComesBackDrawnRight(studio, box);
     }
 
     private static void BlendsClipsAndFlashes(Renderer renderer, float scale)
@@ -123,11 +131,77 @@ public sealed class RendererTests
         var picture = renderer.Capture(painter.List, 200, 100);
 
         Assert.Equal(1, renderer.DrawCalls);
-        Assert.Equal(
-            ["f00", "f00", "f00", "f00", "0f0", "0f0", "0f0"],
-            new[] { (0, 50), (99, 50), (50, 0), (50, 99), (100, 50), (199, 0), (199, 99) }
-                .Select(point => Rough(picture, point.Item1, point.Item2)));
+        Assert.Equal(RedThenGreen, Edges(picture));
     }
+
+    // Past its patience the game would go on anyway: a sheet that cannot be read must let it go at once.
+    private static void ASheetThatFailsToDecodeHoldsNoScene(Studio studio, Sandbox box)
+    {
+        box.AllowError("Cannot load the sheet broken.png");
+        Scene.Add(new Node("Screen").Having(new Canvas(), new Picture("broken.png")));
+        var (list, heldSteps) = (new DrawList(), 0);
+
+        Pictures.AwaitScene();
+        for (box.Step(); Pictures.IsHeld && heldSteps < App.StepsPerSecond; heldSteps++)
+        {
+            Thread.Sleep(50);
+            box.Step();
+        }
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            box.Step();
+            App.Draw(list);
+            studio.Renderer.Draw(list, studio.Display.BeginFrame());
+        }
+
+        Assert.InRange(heldSteps, 1, App.StepsPerSecond / 2);
+        Assert.False(Pictures.IsHeld);
+        Assert.Single(box.LogLines, entry => entry.Line.Contains("broken.png", StringComparison.Ordinal));
+    }
+
+    // Unused for two minutes of the clock a sheet is freed, and its page once empty; drawn again, it comes back whole.
+    private static void ADroppedSheetComesBackDrawnRight(Studio studio, Sandbox box)
+    {
+        using var renderer = new Renderer(studio.Display.Device, studio.Typeface, box.Clock);
+        var window = studio.Display.BeginFrame();
+        var (both, greenOnly) = (new Painter(new DrawList()), new Painter(new DrawList()));
+        both.Quad("red.png", new Rect(0, 0, 4, 4), new Rect(0, 0, 100, 100));
+        both.Quad("green.png", new Rect(0, 0, 1, 1), new Rect(100, 0, 100, 100));
+        greenOnly.Quad("green.png", new Rect(0, 0, 1, 1), new Rect(100, 0, 100, 100));
+        renderer.Capture(both.List, 200, 100);
+
+        // Red goes, while green, drawn a minute later, keeps their page.
+        Meanwhile(TimeSpan.FromSeconds(61), greenOnly.List);
+        Meanwhile(TimeSpan.FromSeconds(61), greenOnly.List);
+        ComesBack();
+
+        // Both go, and their page with them.
+        Meanwhile(TimeSpan.FromSeconds(121), new DrawList());
+        ComesBack();
+
+        void Meanwhile(TimeSpan time, DrawList drawn)
+        {
+            box.Clock.Advance(time);
+            renderer.Draw(drawn, window);
+        }
+
+        void ComesBack()
+        {
+            renderer.Draw(both.List, window);
+            Assert.False(renderer.IsComplete);
+
+            var picture = renderer.Capture(both.List, 200, 100);
+
+            Assert.Equal(1, renderer.DrawCalls);
+            Assert.Equal(RedThenGreen, Edges(picture));
+        }
+    }
+
+    /// <summary>The edges of a red square at the left and a green one at the right.</summary>
+    private static IEnumerable<string> Edges(Bitmap picture) =>
+        new[] { (0, 50), (99, 50), (50, 0), (50, 99), (100, 50), (199, 0), (199, 99) }
+            .Select(point => Rough(picture, point.Item1, point.Item2));
 
     /// <summary>A pixel as three hex digits, each 0, 8 or f.</summary>
     private static string Rough(Bitmap picture, int x, int y) => string.Concat(
@@ -141,5 +215,14 @@ public sealed class RendererTests
             .Where(point => Rough(picture, (int)point.X, (int)point.Y) == colour)
             .ToList();
         return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max) + Vector2.One);
+    }
+
+    /// <summary>A whole sheet of 4 pixels a side, as a square of 100.</summary>
+    private sealed class Picture(string sheet) : Graphic
+    {
+        public override IEnumerable<string> Sheets => [sheet];
+
+        public override void Draw(in Painter painter) =>
+            painter.Quad(sheet, new Rect(0, 0, 4, 4), new Rect(0, 0, 100, 100));
     }
 }

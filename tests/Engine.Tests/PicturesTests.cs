@@ -50,6 +50,23 @@ public sealed class PicturesTests : IDisposable
         Assert.Equal(["Clock.wake", "Clock.enable", "Clock.start", "Clock.frame"], calls);
     }
 
+    // A slow machine must not keep the game from going on; the host's clock tells how long it has waited.
+    [Fact]
+    public void Sheets_that_do_not_come_hold_the_game_for_a_second_of_the_hosts_clock()
+    {
+        Pictures.Await(screen);
+        box.Step();
+        box.Clock.Advance(TimeSpan.FromSeconds(0.9));
+        box.Step();
+
+        Assert.Equal((0, true), (Time.Frame, Pictures.IsHeld));
+
+        box.Clock.Advance(TimeSpan.FromSeconds(0.1));
+        box.Step();
+
+        Assert.Equal((1, false), (Time.Frame, Pictures.IsHeld));
+    }
+
     // A scene that awaits as it wakes must not be shown before its start has put its figures in place.
     [Fact]
     public void Pictures_already_in_still_hold_the_screen_until_a_step()

@@ -24,10 +24,11 @@ public sealed class Renderer : IDisposable
     private float drawnArea;
     private float shownArea = float.PositiveInfinity;
 
-    public Renderer(GraphicsDevice device, Typeface typeface)
+    /// <param name="clock">The host's clock, by which sheets long unused are freed; the system's when unset.</param>
+    public Renderer(GraphicsDevice device, Typeface typeface, TimeProvider? clock = null)
     {
         this.device = device;
-        sheets = new SheetCache(device);
+        sheets = new SheetCache(device, clock ?? TimeProvider.System);
         glyphs = new GlyphCache(device, typeface);
         batch = new QuadBatch(device);
         text = new TextPainter(typeface, glyphs, batch);

@@ -9,23 +9,26 @@ namespace Tapward.Desktop.Rendering;
 /// <summary>Sprite sheets, decoded in the background when asked for or drawn, and freed when long unused.</summary>
 /// <remarks>Small sheets share large textures, so that a crowd of figures is drawn in a few calls and not one
 /// each.</remarks>
-internal sealed class SheetCache(GraphicsDevice device) : IDisposable
+/// <param name="clock">Tells how long a sheet has gone unused.</param>
+internal sealed class SheetCache(GraphicsDevice device, TimeProvider clock) : IDisposable
 {
     public const int PageSide = 1024;
 
     // A quarter of the page's side keeps the space that a freed sheet leaves of use to the next.
     private const int MostOnPage = PageSide / 4;
 
-    private const long KeptMilliseconds = 120_000;
+    private const int KeptSeconds = 120;
 
     // Backdrops and story pictures: most of the memory, and seldom seen again soon.
-    private const long LargeKeptMilliseconds = 10_000;
+    private const int LargeKeptSeconds = 10;
     private const float LargeArea = 1_000_000;
 
     private const int MostHalvings = 2;
 
     private readonly Dictionary<(string Name, int Halvings), Sheet> sheets = [];
     private readonly List<Page> pages = [];
+    private readonly long kept = KeptSeconds * clock.TimestampFrequency;
+    private readonly long largeKept = LargeKeptSeconds * clock.TimestampFrequency;
     private long now;
     private int leastHalvings;
 
@@ -35,14 +38,14 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
     /// <param name="scale">Pixels to a canvas unit. Up to 1, a quarter of the memory looks just as good.</param>
     public void BeginFrame(float scale)
     {
-        (now, leastHalvings) = (Environment.TickCount64, LeastHalvings(scale));
+        (now, leastHalvings) = (clock.GetTimestamp(), LeastHalvings(scale));
         foreach (var (key, sheet) in sheets)
         {
             if (sheet.Loading is { IsCompleted: true })
             {
                 Upload(key.Name, key.Halvings, sheet);
             }
-            else if (now - sheet.LastUsed > (sheet.IsLarge ? LargeKeptMilliseconds : KeptMilliseconds))
+            else if (now - sheet.LastUsed > (sheet.IsLarge ? largeKept : kept))
             {
                 Free(sheet);
                 sheets.Remove(key);
@@ -71,7 +74,7 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
     /// <returns>Whether every one of them has come in, or has failed.</returns>
     public bool Load(IEnumerable<string> names, float scale)
     {
-        (now, var halvings) = (Environment.TickCount64, LeastHalvings(scale));
+        (now, var halvings) = (clock.GetTimestamp(), LeastHalvings(scale));
         var isReady = true;
         foreach (var name in names)
         {
@@ -228,6 +231,7 @@ internal sealed class SheetCache(GraphicsDevice device) : IDisposable
 
         public Task<Decoded>? Loading { get; set; }
 
+        /// <summary>When it was last drawn or asked for, as a timestamp of the clock.</summary>
         public long LastUsed { get; set; }
 
         /// <summary>Where a part of the baked sheet lies on the texture, from 0 to 1.</summary>

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tapward.Engine.Drawing;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace Tapward.Engine.Drawing;
 /// </summary>
 public static class Pictures
 {
-    // A slow machine must not keep the game from going on: past this it shows what has come in.
+    // A slow machine must not keep the game from going on: past this, by the host's clock, it shows what has come in.
     private const double PatienceSeconds = 1;
 
     private static readonly HashSet<string> Awaited = [];
@@ -21,7 +19,7 @@ public static class Pictures
     /// </remarks>
     public static bool IsHeld => Awaited.Count > 0;
 
-    private static bool IsOverdue => Stopwatch.GetElapsedTime(awaitedSince).TotalSeconds > PatienceSeconds;
+    private static bool IsOverdue => App.Host.Clock.GetElapsedTime(awaitedSince).TotalSeconds > PatienceSeconds;
 
     /// <summary>Holds the game until the pictures of the trees, shown or hidden, are ready to draw.</summary>
     public static void Await(params IEnumerable<Node> trees) => Hold(SheetsOf(trees, includeHidden: true));
@@ -55,7 +53,7 @@ public static class Pictures
 
     private static void Hold(IEnumerable<string> sheets)
     {
-        awaitedSince = Awaited.Count == 0 ? Stopwatch.GetTimestamp() : awaitedSince;
+        awaitedSince = Awaited.Count == 0 ? App.Host.Clock.GetTimestamp() : awaitedSince;
         Awaited.UnionWith(sheets);
     }
 

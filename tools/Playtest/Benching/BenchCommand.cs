@@ -6,10 +6,11 @@ namespace Tapward.Playtest.Benching;
 /// <summary>Measures how fast and how light the game is, on an X server of its own with a 540 x 960 window.</summary>
 public sealed class BenchCommand(bool isShort) : IDisposable
 {
-    private const int FramesPerTurn = 30;
-
     // Enough packs that their median is not one frame's luck; one takes some 300 frames to fight.
     private const int MeasuredPacks = 15;
+
+    // Thrice what a pack takes with the bare frames' turns; past it, the fight has stood still.
+    private const int MostFramesPerPack = 3 * 2 * 300;
 
     // Beyond this load the two frames spend most of their time waiting for cores that they share.
     private const double LoadedShare = 0.5;
@@ -107,26 +108,15 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         // As in the window, the writer works while the frames go on.
         game.AwaitsWrites = false;
 
-        // The two take turns, so that whatever else the machine does slows both alike. The first round warms up.
+        // The first round warms up.
         List<Frame> ours = [];
         Samples theirs = new();
-        var busiest = 0;
         var load = Load;
-        foreach (var (seconds, packs) in new[] { (Seconds(10), 1), (Seconds(30), isShort ? 1 : MeasuredPacks) })
+        var packs = isShort ? 1 : MeasuredPacks;
+        foreach (var (seconds, wanted) in new[] { (Seconds(10), 1), (Seconds(30), packs) })
         {
-            (ours, theirs, busiest) = ([], new(), 0);
-            for (var frame = 0; frame < 2 * seconds * App.StepsPerSecond || busiest < packs; frame++)
-            {
-                if (frame / FramesPerTurn % 2 == 0)
-                {
-                    ours.Add(WholeFrame());
-                    busiest += ours[^1].IsBusiest ? 1 : 0;
-                }
-                else
-                {
-                    theirs.Time(bare.Draw);
-                }
-            }
+            var least = 2 * seconds * App.StepsPerSecond;
+            (ours, theirs) = Turns.Take(WholeFrame, bare.Draw, least, wanted, least + (wanted * MostFramesPerPack));
         }
 
         game.AwaitsWrites = true;
@@ -140,7 +130,7 @@ public sealed class BenchCommand(bool isShort) : IDisposable
         }
 
         card.TimeSetAsideFor = isLoaded ? "loaded" : null;
-        FrameVerdict.Judge(card, ours, theirs);
+        FrameVerdict.Judge(card, ours, theirs, packs);
         card.TimeSetAsideFor = null;
 
         var delay = Enumerable.Range(0, 10).Max(_ => FramesToShowTap(game));

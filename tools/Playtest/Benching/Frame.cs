@@ -19,6 +19,7 @@ public readonly record struct Frame(
     /// <summary>The fight's heaviest frame: the next pack is built and the fight saved.</summary>
     public bool IsBusiest => BuiltPack && Saved;
 
+    /// <summary>What the frame did and cost, to follow "it": "it built a pack and saved: logic 6 ms, ...".</summary>
     public override string ToString()
     {
         string[] events =
@@ -28,7 +29,12 @@ public readonly record struct Frame(
             .. RenewedBackup ? ["renewed the backup"] : Array.Empty<string>(),
             .. Collected >= 0 ? [Invariant($"collected generation {Collected}")] : Array.Empty<string>(),
         ];
-        var what = events.Length > 0 ? string.Join(", ", events) : "nothing but play";
+        var what = events switch
+        {
+            [] => "did nothing but play",
+            [var only] => only,
+            [.. var others, var last] => $"{string.Join(", ", others)} and {last}",
+        };
         var calls = DrawCalls > 0 ? Invariant($" in {DrawCalls} calls") : "";
         return Invariant($"{what}: logic {Logic:0.##} ms, save {Save:0.##} ms, drawing {Drawing:0.##} ms{calls}");
     }

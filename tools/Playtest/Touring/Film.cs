@@ -52,6 +52,13 @@ public sealed class Film(Studio studio, Action<string, Bitmap> keep, Action<stri
             }
 
             game.Step();
+
+            // The driver's clock moves a step's time at each step; the window's waits that long for its pictures.
+            if (Pictures.IsHeld)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(1.0 / App.StepsPerSecond));
+            }
+
             end = end == double.MaxValue && !isPressing && until() ? Time.Unscaled + 1 : end;
             if (Time.Frame == before || Time.Frame % StepsPerFrame != 0 || Pictures.IsHeld)
             {
