@@ -244,7 +244,7 @@ public class SaveLoadManagement(string fileName)
         {
             var file = Cipher.Seal(capture.Record.AsSpan(0, capture.Length));
             SetAsideUnreadableFiles();
-            AtomicFile.Write(_path, file);
+            AtomicFile.Write(_path, file, durable: true);
             hasWritten = true;
             if (capture.RenewsBackup)
             {
