@@ -84,13 +84,11 @@ internal sealed class SaveWriter(
             return;
         }
 
-        var hasWritten = false;
         try
         {
             var file = cipher().Seal(record.Bytes.AsSpan(0, record.Length));
             SetAsideUnreadableFiles();
             AtomicFile.Write(path, file, durable: true);
-            hasWritten = true;
             if (record.RenewsBackup)
             {
                 verify(file);
@@ -99,10 +97,10 @@ internal sealed class SaveWriter(
         }
         catch (Exception e)
         {
-            // A renewal that never got as far as the backup is owed to the next save.
+            // A renewal that failed, before the backup or in it, is owed to the next save.
             lock (gate)
             {
-                isBackupOwed |= record.RenewsBackup && !hasWritten;
+                isBackupOwed |= record.RenewsBackup;
             }
 
             Fail(e);
