@@ -47,6 +47,10 @@ public class SaveLoadManagement
     /// <summary>Whether stored progress was loaded, from the save or from its backup.</summary>
     public bool IsLoaded { get; private set; }
 
+    /// <summary>Whether the latest save to finish did not reach the disk, whole, backup and all.</summary>
+    /// <remarks>One still on its way to the disk changes it once it is written.</remarks>
+    public bool HasLatestSaveFailed => fileWriter.IsFailing;
+
     /// <summary>Whether a save has been asked for and waits for the end of the frame.</summary>
     public bool IsSavePending { get; internal set; }
 

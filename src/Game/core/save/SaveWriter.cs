@@ -18,7 +18,20 @@ internal sealed class SaveWriter(
     private readonly List<(string Path, string SetAsidePath)> setAside = [];
     private Record? waiting;
     private bool isBackupOwed;
+    private bool isFailing;
     private bool hasToldOfFailure;
+
+    /// <summary>Whether the latest save to finish, on the game's thread or on the writer, failed.</summary>
+    public bool IsFailing
+    {
+        get
+        {
+            lock (gate)
+            {
+                return isFailing;
+            }
+        }
+    }
 
     /// <summary>Hands over a record, rented from the shared pool, in place of one that still waits.</summary>
     public void Put(byte[] record, int length, bool renewsBackup)
@@ -53,12 +66,13 @@ internal sealed class SaveWriter(
         }
     }
 
-    /// <summary>Logs the failure, and tells the player of the first.</summary>
+    /// <summary>Logs the failure, and tells the player of the first since a save last went through.</summary>
     public void Fail(Exception e)
     {
         Log.Error($"Save Failed :: {path} [ {e.Message} ]");
         lock (gate)
         {
+            isFailing = true;
             if (hasToldOfFailure)
             {
                 return;
@@ -93,6 +107,11 @@ internal sealed class SaveWriter(
             {
                 verify(file);
                 AtomicFile.Write(backupPath, file, durable: true);
+            }
+
+            lock (gate)
+            {
+                (isFailing, hasToldOfFailure) = (false, false);
             }
         }
         catch (Exception e)
