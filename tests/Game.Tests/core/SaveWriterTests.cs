@@ -110,6 +110,23 @@ public sealed class SaveWriterTests : IDisposable
         Assert.Equal((4, SaveNotice.BackupUsed), (User.goldCoin, Manager.TakeNotice()));
     }
 
+    // The main file went through, so only the backup lags, by up to a minute, until the next renewal.
+    [Fact]
+    public void A_backup_whose_write_failed_is_renewed_by_the_next_save()
+    {
+        SaveInFrame(gold: 1);
+        box.Clock.Advance(TimeSpan.FromMinutes(1));
+        File.CreateSymbolicLink(User.BackupPath + ".tmp", "/dev/full");
+        SaveInFrame(gold: 2);
+        SaveInFrame(gold: 3);
+
+        File.Delete(User.getPath);
+        box.StartEngine();
+        Manager.LoadAll();
+
+        Assert.Equal((3, SaveNotice.BackupUsed), (User.goldCoin, Manager.TakeNotice()));
+    }
+
     private static string Stored(string path) => Stored(File.ReadAllBytes(path));
 
     // The record in the file, read as it is, without waiting for the writer.

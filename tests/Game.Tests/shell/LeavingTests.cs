@@ -21,6 +21,48 @@ public sealed class LeavingTests
         Assert.True(App.QuitRequested);
     }
 
+    // A folder where the temporary file belongs fails every write, as a full or locked disk does.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Korean")]
+    public void The_quit_question_tells_of_a_failing_save_until_one_goes_through(string language)
+    {
+        using var game = GameDriver.InBattle(adjustHost: host => host with { SystemLanguage = language });
+        game.AllowError("Save Failed");
+        var save = GameDataManager.instance.userSaveData;
+        var obstacle = new DirectoryInfo(save.getPath + ".tmp");
+
+        obstacle.Create();
+        var failing = AskToQuit();
+        obstacle.Delete();
+        var recovered = AskToQuit();
+        obstacle.Create();
+        var failingAgain = AskToQuit();
+
+        var promise = TextId.QuitPromise.Text();
+        Assert.Equal((true, false), (failing.IsTold, failing.Question.Contains(promise)));
+        Assert.Contains(Path.GetDirectoryName(Path.GetFullPath(save.getPath))!, failing.Question);
+        Assert.Equal((false, true), (recovered.IsTold, recovered.Question.Contains(promise)));
+        Assert.Equal((true, false), (failingAgain.IsTold, failingAgain.Question.Contains(promise)));
+
+        // The question's own save is the one that fails or goes through.
+        (string Question, bool IsTold) AskToQuit()
+        {
+            game.Back();
+            game.Wait(0.5);
+            var question = game.TextOf("Pop_Check_Escape");
+            var isTold = game.IsShown(nameof(Pop_Message))
+                && game.TextOf(nameof(Pop_Message)).Contains(SaveNotice.WriteFailed.Text());
+            if (isTold)
+            {
+                game.Click("Pop_Message/Ok");
+            }
+
+            game.Click("Pop_Check_Escape/Cancel");
+            return (question, isTold);
+        }
+    }
+
     [Fact]
     public void E_is_a_letter_while_a_text_field_has_the_focus()
     {

@@ -6,10 +6,10 @@ namespace Tapward.Core;
 
 /// <summary>Keeps a save dictionary in an encrypted file, with a backup that is known to be good.</summary>
 /// <remarks>
-/// The game's thread takes the record; a background writer seals and writes it. The cipher and the list of unreadable
-/// files belong to the writer, but for loading, which first waits for it.
+/// The game's thread takes the record; a <see cref="SaveWriter"/> seals and writes it. The cipher belongs to the
+/// writer, but for loading, which first waits for it.
 /// </remarks>
-public class SaveLoadManagement(string fileName)
+public class SaveLoadManagement
 {
     private const string Tag = "savedata";
 
@@ -18,24 +18,25 @@ public class SaveLoadManagement(string fileName)
     protected readonly Dictionary<string, object?> _jsonData = [];
 
     private readonly string _version = "0.0.2";
-    private readonly string _path = $"{App.DataDir}/{fileName}.bytes";
+    private readonly string _path;
+
+    // The files that failed the last load.
     private readonly List<Unreadable> unreadableFiles = [];
 
-    // Every tap saves, so the two buffers are kept. Only the game's thread uses them.
+    // Every tap saves, so the two buffers are kept.
     private readonly ArrayBufferWriter<byte> json = new();
     private readonly MemoryStream content = new();
 
-    private readonly BackgroundWriter fileWriter = new();
-    private readonly Lock gate = new();
+    private readonly SaveWriter fileWriter;
 
-    private Action? writeWaiting;
     private SaveCipher? cipher;
     private DateTimeOffset backupTime;
 
-    // Guarded by the gate: the newest record that the writer has not taken, and a renewal that a failure put off.
-    private Capture? waiting;
-    private bool isBackupOwed;
-    private bool hasToldOfWriteFailure;
+    public SaveLoadManagement(string fileName)
+    {
+        _path = $"{App.DataDir}/{fileName}.bytes";
+        fileWriter = new(_path, BackupPath, () => Cipher, file => Verify(ReadDictionary(Open(file))), Notices);
+    }
 
     public string getVersion => _version;
 
@@ -45,6 +46,10 @@ public class SaveLoadManagement(string fileName)
 
     /// <summary>Whether stored progress was loaded, from the save or from its backup.</summary>
     public bool IsLoaded { get; private set; }
+
+    /// <summary>Whether the latest save to finish did not reach the disk, whole, backup and all.</summary>
+    /// <remarks>One still on its way to the disk changes it once it is written.</remarks>
+    public bool HasLatestSaveFailed => fileWriter.IsFailing;
 
     /// <summary>Whether a save has been asked for and waits for the end of the frame.</summary>
     public bool IsSavePending { get; internal set; }
@@ -98,7 +103,7 @@ public class SaveLoadManagement(string fileName)
         }
         catch (Exception e)
         {
-            Fail(e);
+            fileWriter.Fail(e);
             return;
         }
 
@@ -109,19 +114,7 @@ public class SaveLoadManagement(string fileName)
             backupTime = Clock.UtcNow;
         }
 
-        lock (gate)
-        {
-            if (waiting is { } older)
-            {
-                renewsBackup |= older.RenewsBackup;
-                ArrayPool<byte>.Shared.Return(older.Record);
-            }
-
-            waiting = new(bytes, (int)content.Length, renewsBackup || isBackupOwed);
-            isBackupOwed = false;
-        }
-
-        fileWriter.Put(writeWaiting ??= WriteWaiting);
+        fileWriter.Put(bytes, (int)content.Length, renewsBackup);
         if (!App.InFrame || App.IsShuttingDown)
         {
             BackgroundWriter.WaitForAll();
@@ -132,6 +125,7 @@ public class SaveLoadManagement(string fileName)
     public bool Load()
     {
         BackgroundWriter.WaitForAll();
+        unreadableFiles.Clear();
         if (TryRead(_path) is not { } failure)
         {
             return IsLoaded = true;
@@ -191,6 +185,7 @@ public class SaveLoadManagement(string fileName)
         var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}");
         var file = new Unreadable(path, names.First(name => !Path.Exists(name)), failure);
         unreadableFiles.Add(file);
+        fileWriter.SetAside(file.Path, file.SetAsidePath);
         SetAsidePath ??= file.SetAsidePath;
         return false;
     }
@@ -214,78 +209,5 @@ public class SaveLoadManagement(string fileName)
     private bool IsLockedByAnotherKey() => App.Setting(SaveCipher.PasswordSetting) is null
         && unreadableFiles.TrueForAll(file => file.Failure is AuthenticationTagMismatchException);
 
-    // Part of saving, so that no save goes ahead while it would overwrite such a file.
-    private void SetAsideUnreadableFiles()
-    {
-        foreach (var file in unreadableFiles.Where(file => File.Exists(file.Path)))
-        {
-            File.Move(file.Path, file.SetAsidePath);
-        }
-
-        unreadableFiles.Clear();
-    }
-
-    // On the writer.
-    private void WriteWaiting()
-    {
-        Capture? capture;
-        lock (gate)
-        {
-            (capture, waiting) = (waiting, null);
-        }
-
-        if (capture is null)
-        {
-            return;
-        }
-
-        var hasWritten = false;
-        try
-        {
-            var file = Cipher.Seal(capture.Record.AsSpan(0, capture.Length));
-            SetAsideUnreadableFiles();
-            AtomicFile.Write(_path, file);
-            hasWritten = true;
-            if (capture.RenewsBackup)
-            {
-                Verify(ReadDictionary(Open(file)));
-                AtomicFile.Write(BackupPath, file, durable: true);
-            }
-        }
-        catch (Exception e)
-        {
-            // A renewal that never got as far as the backup is owed to the next save.
-            lock (gate)
-            {
-                isBackupOwed |= capture.RenewsBackup && !hasWritten;
-            }
-
-            Fail(e);
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(capture.Record);
-        }
-    }
-
-    private void Fail(Exception e)
-    {
-        Log.Error($"Save Failed :: {_path} [ {e.Message} ]");
-        lock (gate)
-        {
-            if (hasToldOfWriteFailure)
-            {
-                return;
-            }
-
-            hasToldOfWriteFailure = true;
-        }
-
-        Notices.Enqueue(SaveNotice.WriteFailed);
-    }
-
     private sealed record Unreadable(string Path, string SetAsidePath, Exception Failure);
-
-    /// <summary>One frame's whole record, on its way to the disk.</summary>
-    private sealed record Capture(byte[] Record, int Length, bool RenewsBackup);
 }

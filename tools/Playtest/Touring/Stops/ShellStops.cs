@@ -135,6 +135,15 @@ public static class ShellStops
         game.Wait(2);
         game.Back();
         ShootAndLeave(game, photo, "quit");
+
+        // A folder where the temporary file belongs fails the question's own save.
+        var obstacle = Directory.CreateDirectory(GameDataManager.instance.userSaveData.getPath + ".tmp");
+        game.AllowError("Save Failed");
+        game.Back();
+        game.Wait(0.5);
+        game.Click("Pop_Message/Ok");
+        ShootAndLeave(game, photo, "quit-unsaved");
+        obstacle.Delete();
         loader.gpgsMgr.GoogleReport_Achievement(GoogleAchieveKind.KuroLv, 120);
         loader.gpgsMgr.GoogleShow_AchievementsUI();
         ShootAndLeave(game, photo, "trophies");
