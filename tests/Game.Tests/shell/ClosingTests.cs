@@ -1,6 +1,9 @@
 namespace Tapward.Tests.Shell;
 
-/// <summary>A close button plays the page's closing clip first, and the page takes no press while it plays.</summary>
+/// <summary>
+/// A close button plays the page's closing clip first. The page takes no press while it plays, and the back key
+/// passes over it.
+/// </summary>
 public sealed class ClosingTests
 {
     [Theory]
@@ -28,6 +31,39 @@ public sealed class ClosingTests
         game.Wait(0.25);
         Assert.False(closing.ActiveSelf);
         Assert.Equal(left, game.OpenPages);
+    }
+
+    /// <summary>A second back key finds the wait on its way out, and passes over it to what lies beneath.</summary>
+    [Theory]
+    [InlineData("back")]
+    [InlineData("Pop_Wait/Cancel")]
+    public void A_back_key_passes_over_a_page_that_is_closing(string way)
+    {
+        using var game = GameDriver.InBattle();
+        game.HoldBattle();
+        game.Click("Bt_Event_Goldx2");
+        game.Click("Bt_Event_GoldOn");
+        game.Wait(0.5);
+        var (loads, wait) = (0, game.Get<Pop_Wait>().Node);
+        game.Get<AdmobMgr>().rewardBasedVideo!.Loaded += (_, _) => loads++;
+        game.Sounds.Played.Clear();
+
+        if (way == "back")
+        {
+            game.PressKey(Key.Escape);
+        }
+        else
+        {
+            game.Tap(GameDriver.CenterOf(game.Find(way)));
+        }
+
+        game.Step(2);
+        game.PressKey(Key.Escape);
+        game.Wait(0.5);
+
+        var sounds = game.Sounds.Played.Count(clip => clip.StartsWith("Button", StringComparison.Ordinal));
+        Assert.Equal((1, 1), (sounds, loads));
+        Assert.Equal((false, "Pop_Check_Escape"), (wait.ActiveSelf, game.OpenPages));
     }
 
     [Theory]
