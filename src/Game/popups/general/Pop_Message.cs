@@ -34,7 +34,7 @@ public sealed class Pop_Message : NoticePopup
     {
         if (option is OptionData data)
         {
-            Close(data.wasMasked);
+            SpineHide(data.wasMasked);
             PlayButton();
             data.read();
         }
