@@ -146,6 +146,7 @@ public sealed class UnreliableServerTests : IDisposable
         game.Get<Pop_MessageGetItem>().frame.Leave();
         row.Bt_Event_MailGet();
         Settle(game);
+        game.LetClosesEnd();
 
         Assert.Equal((307, false), (Crystals, game.IsShown("Pop_MessageGetItem")));
     }

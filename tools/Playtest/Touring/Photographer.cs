@@ -45,6 +45,21 @@ public sealed class Photographer(Studio studio, Album album, string stop, string
         Shoot(view);
     }
 
+    /// <summary>Shoots a page, taps a button that closes it, and shoots it playing its way out every 0.05 s.</summary>
+    public void ShootClosing(GameDriver game, string button, string? view = null)
+    {
+        var prefix = view is null ? "" : view + "-";
+        ShootAfter(game, prefix + "open");
+        game.Tap(GameDriver.CenterOf(game.Find(button)));
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            Shoot($"{prefix}frame{frame}");
+            game.Step(3);
+        }
+
+        ShootAfter(game, prefix + "closed", 0.2);
+    }
+
     /// <summary>Clicks a button and shoots what it leads to.</summary>
     public void ClickAndShoot(GameDriver game, string button, string view, int index = 0)
     {

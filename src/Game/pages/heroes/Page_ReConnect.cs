@@ -36,7 +36,7 @@ public sealed class Page_ReConnect : NoticePopup
         }
 
         // A story page may lie beneath, and still needs its mask.
-        Close(isMask: true, isBtShow: true);
+        SpineHide(isMask: true, isBtShow: true);
         PlayButton();
     }
 

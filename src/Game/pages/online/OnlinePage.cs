@@ -17,7 +17,7 @@ public abstract class OnlinePage : ListPage
 
     public void Bt_Event_Close()
     {
-        Close(isMask: false, isBtShow: true);
+        SpineHide(isMask: false, isBtShow: true);
         PlayButton();
     }
 

@@ -24,10 +24,10 @@ public sealed class Page_FakeRollBack : RollbackResult
 
     public override void Bt_Event_Close()
     {
-        Close(isMask: false, isBtShow: true);
+        SpineHide(isMask: false, isBtShow: true);
         if (parentRollCheck is not null)
         {
-            pageMgr.Page_Close(parentRollCheck.Node, isMask: false, isBtShow: true);
+            pageMgr.Page_SpineHide(parentRollCheck.Node, isMask: false, isBtShow: true);
         }
 
         PlayButton();

@@ -24,7 +24,7 @@ public sealed class Pop_GuestNotice : NoticePopup
         loadMgr.gpgsMgr.GoogleConnect();
 
         // The settings page may lie beneath, and still needs its mask.
-        Close();
+        SpineHide();
     }
 
     public sealed class OptionData

@@ -21,7 +21,7 @@ public sealed class Pop_Message : NoticePopup
     public override bool TakeBackKey()
     {
         // Under another page it has not been read: it is swept away with the rest, and comes back.
-        if (pageMgr.OpenPages.First() != this)
+        if (pageMgr.StayingPages.First() != this)
         {
             return false;
         }
@@ -34,7 +34,7 @@ public sealed class Pop_Message : NoticePopup
     {
         if (option is OptionData data)
         {
-            Close(data.wasMasked);
+            SpineHide(data.wasMasked);
             PlayButton();
             data.read();
         }

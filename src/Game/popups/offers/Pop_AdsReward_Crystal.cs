@@ -36,7 +36,7 @@ public sealed class Pop_AdsReward_Crystal : NoticePopup
         }
         else
         {
-            Close(isMask: false, isBtShow: true);
+            SpineHide(isMask: false, isBtShow: true);
         }
 
         PlayButton();

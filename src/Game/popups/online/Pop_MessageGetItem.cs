@@ -49,7 +49,7 @@ public sealed class Pop_MessageGetItem : OnlinePopup
         if (CanConfirm && !IsWaiting)
         {
             PlayButton();
-            Await(parentMail.NetServer_MessageReceive(messageData), _ => Close());
+            Await(parentMail.NetServer_MessageReceive(messageData), _ => SpineHide());
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class Pop_MessageGetItem : OnlinePopup
         base.OnFrame();
         if (parentMail.ExceptHideID(messageData.id))
         {
-            Close();
+            SpineHide();
         }
     }
 

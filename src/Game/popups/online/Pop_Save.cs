@@ -15,7 +15,7 @@ public sealed class Pop_Save : CloudPopup
         if (!IsWaiting)
         {
             PlayButton();
-            Await(netMgr.NetServer_RequestGameSave(), _ => Close());
+            Await(netMgr.NetServer_RequestGameSave(), _ => SpineHide());
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed class Pop_FirePot_ItemInfo : WeaponSheet
 
     public void Bt_Event_ToPotSlot()
     {
-        Close();
+        SpineHide();
         pageFirePot.Set_toPotSlot(wData);
         pageFirePot.Renewal();
         PlayButton();

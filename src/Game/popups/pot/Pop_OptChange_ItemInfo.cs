@@ -24,7 +24,7 @@ public sealed class Pop_OptChange_ItemInfo : WeaponSheet
 
     public void Bt_Event_ToOptSlot()
     {
-        Close();
+        SpineHide();
         pageOptChange.Set_toOptSlot(wData);
         pageOptChange.Renewal();
         PlayButton();

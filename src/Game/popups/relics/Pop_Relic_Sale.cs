@@ -48,8 +48,8 @@ public sealed class Pop_Relic_Sale : NoticePopup
         Wallet.Credit(CoinKind.devilCoin, saleCost);
         RelicBundle.Set_RelicHaveData(relicData.relicIdx, NotOwned);
         parantRelic.ApplyChange();
-        pageMgr.Page_Close(popRelic.Node, isMask: false, isBtShow: true);
-        Close(isMask: false, isBtShow: true);
+        pageMgr.Page_SpineHide(popRelic.Node, isMask: false, isBtShow: true);
+        SpineHide(isMask: false, isBtShow: true);
         PlayButton();
     }
 

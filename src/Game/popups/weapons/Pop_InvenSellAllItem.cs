@@ -29,8 +29,8 @@ public sealed class Pop_InvenSellAllItem : SalePopup
         Pay();
         WeaponHaveBundle.Del_WeaponHaveData_NOMALtoRARE();
         parentInven.Renewal();
-        pageMgr.Page_Close(parentAllSell.Node, isMask: true, isBtShow: true);
-        Close(isMask: true, isBtShow: true);
+        pageMgr.Page_SpineHide(parentAllSell.Node, isMask: true, isBtShow: true);
+        SpineHide(isMask: true, isBtShow: true);
         PlayButton();
     }
 

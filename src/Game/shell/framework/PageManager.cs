@@ -23,6 +23,9 @@ public sealed partial class PageManager : Component
         pageList.Where(page => page.ActiveSelf).OrderByDescending(page => page.SiblingIndex)
             .Select(page => page.Get<PageBase>()).OfType<PageBase>();
 
+    /// <summary>The open pages that are not on their way out, topmost first; the back key sees no other.</summary>
+    public IEnumerable<PageBase> StayingPages => OpenPages.Where(page => !page.Node.IsLeaving);
+
     public static bool Check_IsGamePop(string _nameRes) =>
         _nameRes.StartsWith(Define.gamePage, StringComparison.Ordinal);
 

@@ -44,15 +44,17 @@ public sealed class DeviceMgr : Component
             return;
         }
 
-        if (!pageMgr.Get_IsOpen_Page() && Scene.Find<GameUI_Raid>(ScenePaths.RaidHud) is { } raid)
+        // A page on its way out counts as gone, so that nothing it does on the back key runs twice.
+        var staying = pageMgr.StayingPages.ToList();
+        if (staying.Count == 0 && Scene.Find<GameUI_Raid>(ScenePaths.RaidHud) is { } raid)
         {
             raid.Bt_Event_GiveUp();
         }
-        else if (!pageMgr.Get_IsOpen_BotPop() && !pageMgr.Get_IsOpen_Page())
+        else if (!pageMgr.Get_IsOpen_BotPop() && staying.Count == 0)
         {
             pageMgr.PageOpen<Pop_Check_Escape>(isLayered: false);
         }
-        else if (!pageMgr.OpenPages.ToList().Exists(page => page.TakeBackKey()))
+        else if (!staying.Exists(page => page.TakeBackKey()))
         {
             CloseEverything();
         }

@@ -102,6 +102,32 @@ public static class OnlineStops
         photo.ClickAndShoot(game, "Bt_Toggle_LastWeek", "a-week-later");
     }
 
+    /// <summary>The server's pages and the claim of a mail, each playing its way out over what lies beneath.</summary>
+    [Stop]
+    public static void Closing(Photographer photo)
+    {
+        using var game = Online();
+        game.HoldBattle();
+        NetManager.Instance.RequestCouponRegist("RINGTHEBELLAGAIN");
+        game.OpenMail();
+        game.WaitForServer();
+        game.Click("Bt_Event_MailGet");
+        photo.ShootClosing(game, "Pop_MessageGetItem/Bt_Event_Get", "claim");
+        photo.ShootClosing(game, "Page_MailBox/Close", "mail");
+
+        game.OpenSeason();
+        photo.ShootClosing(game, "Page_TimeAttackOnNotice/Close", "season");
+        game.OpenSeason();
+        game.Click("Page_TimeAttackOnNotice/Bt_Event_Ranking");
+        photo.ShootClosing(game, "Page_WeekRanking/Close", "ranking");
+
+        // The local server's seasons have no break between them, so the notice is shown without its requests.
+        game.Pages.PageOpen<Page_TimeAttackOffNotice>(new OnlinePage.OptionData(), isLayered: false);
+        var notice = game.Get<Page_TimeAttackOffNotice>();
+        (notice.sStep, WeekRankBundle.isSeason) = (TimeAttackNotice.ServerStep.Finish, false);
+        photo.ShootClosing(game, "Page_TimeAttackOffNotice/Close", "break");
+    }
+
     [Stop]
     public static void Offline(Photographer photo)
     {

@@ -34,15 +34,7 @@ public static class SettingsStops
         game.HoldBattle();
         game.Click("Bt_Event_Page_Setting");
         game.Click("Bt_Event_CheckReset");
-        photo.ShootAfter(game, "open");
-        game.Tap(GameDriver.CenterOf(game.Find("Pop_Check_Reset/Cancel")));
-        for (var frame = 1; frame <= 5; frame++)
-        {
-            photo.Shoot($"frame{frame}");
-            game.Step(3);
-        }
-
-        photo.ShootAfter(game, "closed", 0.2);
+        photo.ShootClosing(game, "Pop_Check_Reset/Cancel");
     }
 
     [Stop]

@@ -34,7 +34,7 @@ public abstract class WeaponDetailPage : WeaponSheet
         Bt_Event_Renewal();
 
         // The bag or the reward is still open beneath, and needs the mask to keep clicks off the battle.
-        Close(isMask: true, isBtShow: true);
+        SpineHide(isMask: true, isBtShow: true);
         PlayButton(sound);
     }
 }
