@@ -111,7 +111,12 @@ internal static class PointerRouter
         else if (ended is { IsDrag: true, List.IsRunning: true })
         {
             Canvas.LayOut();
-            Tell<IDragListener>(ended.List.Node, listener => listener.OnDragEnd());
+            var isTaken = false;
+            Tell<IDragListener>(ended.List.Node, listener => isTaken |= listener.OnDragEnd());
+            if (isTaken && button is not null)
+            {
+                lastClick = button.HandsOnItsPlace ? null : (ended.Target, ended.Start, at);
+            }
         }
 
         Tell<IPressListener>(ended.Target, listener => listener.OnRelease());

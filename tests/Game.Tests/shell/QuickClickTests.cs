@@ -101,6 +101,19 @@ public sealed class QuickClickTests
         Assert.Equal(BotKind.Page_Hero, game.Pages.Get_targetBotPage());
     }
 
+    [Fact]
+    public void A_hire_that_slid_the_list_a_little_holds_back_the_second_press_as_a_click_does()
+    {
+        using var game = Crew(1000);
+        var at = GameDriver.CenterOf(game.Find("SObj_Hero_0/Bt_Hero_Higher"));
+
+        game.Drag(at, at + new Vector2(0, 9), frames: 6);
+        game.Wait(0.35);
+        game.Tap(at);
+
+        Assert.Equal((2, 1, 950), (game.Roster.Count, game.Roster[1].lv, game.Gold));
+    }
+
     private static GameDriver Crew(double gold, double[]? levels = null)
     {
         var game = GameDriver.InBattle(gold, () => GameDriver.HireCrew(levels ?? []));
