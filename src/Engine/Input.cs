@@ -29,10 +29,19 @@ public static class Input
 
     public static bool IsHeld(Key key) => Held.Contains(key);
 
-    public static void Press(Finger finger, Vector2 position) =>
-        Events.Enqueue((finger, () => Begin(finger, position)));
+    /// <param name="at">When it happened, as a <see cref="Clock.Timestamp"/>; unset, now.</param>
+    public static void Press(Finger finger, Vector2 position, long? at = null)
+    {
+        var happened = at ?? Clock.Timestamp;
+        Events.Enqueue((finger, () => Begin(finger, position, happened)));
+    }
 
-    public static void Release(Finger finger, Vector2 position) => Enqueue(() => End(finger, position));
+    /// <param name="at">When it happened, as a <see cref="Clock.Timestamp"/>; unset, now.</param>
+    public static void Release(Finger finger, Vector2 position, long? at = null)
+    {
+        var happened = at ?? Clock.Timestamp;
+        Enqueue(() => End(finger, position, happened));
+    }
 
     public static void Move(Vector2 position) => Enqueue(() => MoveTo(position));
 
@@ -79,14 +88,14 @@ public static class Input
 
     private static void Enqueue(Action apply) => Events.Enqueue((null, apply));
 
-    private static void Begin(Finger finger, Vector2 position)
+    private static void Begin(Finger finger, Vector2 position, long at)
     {
         TouchList.RemoveAll(touch => touch.Finger == finger);
         Lifted.Remove(finger);
         if (finger != Finger.Space)
         {
             Pointer = position;
-            TouchList.Add(new Touch(finger, position, true, PointerRouter.Press(finger, position)));
+            TouchList.Add(new Touch(finger, position, true, PointerRouter.Press(finger, position, at)));
         }
         else if (!IsTyping)
         {
@@ -94,12 +103,12 @@ public static class Input
         }
     }
 
-    private static void End(Finger finger, Vector2 position)
+    private static void End(Finger finger, Vector2 position, long at)
     {
         // A press that also ends in this step must still be seen for one step.
         Lifted.Add(finger);
         TouchList.RemoveAll(touch => touch.Finger == finger && !touch.Began);
-        PointerRouter.Release(finger, position);
+        PointerRouter.Release(finger, position, at);
     }
 
     private static void MoveTo(Vector2 position)

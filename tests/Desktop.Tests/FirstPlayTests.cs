@@ -61,6 +61,27 @@ public sealed class FirstPlayTests(VirtualDisplay screen) : IClassFixture<Virtua
         Assert.InRange(TimeSpan.FromTicks(Save.playTime).TotalSeconds, 1, 120);
     }
 
+    [Theory]
+    [InlineData(0.35)]
+    [InlineData(0.45)]
+    public void A_real_double_click_on_hire_hires_and_buys_no_level(double gap)
+    {
+        GameDriver.InBattle(gold: 1000, adjustHost: host => host with { DataDir = folder.Root }).Dispose();
+        using (var player = new WindowPlayer(screen, folder.Root))
+        {
+            player.Click(Start);
+            player.ReachBattle();
+            player.Click("Tab_Hero");
+
+            player.DoubleClick(nameof(RecheckEvent.Bt_Hero_Higher), heldSeconds: 0.1, gapSeconds: gap);
+            player.Until(() => Save._heroHireSaveData.Count == 2, "the hire in the save");
+            Thread.Sleep(500);
+            Quit(player);
+        }
+
+        Assert.Equal((2, 1), (Save._heroHireSaveData.Count, Save._heroHireSaveData[1].heroLv));
+    }
+
     private static void FightOn(WindowPlayer player)
     {
         player.ReachBattle();

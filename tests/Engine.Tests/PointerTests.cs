@@ -100,9 +100,9 @@ public sealed class PointerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0.3, true, "over")]
+    [InlineData(0, 0.5, true, "over")]
     [InlineData(20, 0.15, true, "over")]
-    [InlineData(0, 0.32, true, "over under")]
+    [InlineData(0, 0.55, true, "over under")]
     [InlineData(100, 0, true, "over beside")]
     [InlineData(0, 0.15, false, "over")]
     public void A_quick_second_press_reaches_no_other_button_at_the_place_of_the_first(
@@ -123,13 +123,23 @@ public sealed class PointerTests : IDisposable
     {
         PlaceVanishingButton(hasUnder: true);
 
-        foreach (var gap in new[] { 0, 0.25, 0.25, 0.32 })
+        foreach (var gap in new[] { 0, 0.45, 0.45, 0.55 })
         {
             WaitBetweenClicks(gap);
             box.Tap(Spot);
         }
 
         Assert.Equal("over under", string.Join(' ', pressed));
+    }
+
+    [Fact]
+    public void A_press_that_became_a_drag_holds_back_no_tap_on_the_row_it_brought()
+    {
+        box.Drag(FirstRow, FirstRow - new Vector2(0, 100), frames: 6, rest: 4);
+        WaitBetweenClicks(0.1);
+        box.Tap(FirstRow);
+
+        Assert.Equal([1], clicks);
     }
 
     [Fact]

@@ -64,28 +64,34 @@ public sealed partial class GameDriver : Sandbox
         return true;
     }
 
-    /// <summary>Clicks several times at the target's place, without waiting for what the clicks change.</summary>
-    /// <param name="gap">From the end of one click to the next press, in whole steps; 0 sends all at once.</param>
-    public void QuickClicks(string target, double gap, int times = 2)
+    /// <summary>
+    /// Clicks several times at the target's place as a person does, without waiting for what the clicks change: each
+    /// press is held <paramref name="hold"/> seconds, and the next one comes <paramref name="gap"/> seconds after the
+    /// release.
+    /// </summary>
+    /// <param name="stalled">
+    /// The game takes no step until the last release, as in a slow frame: the presses queue, each with its own time.
+    /// </param>
+    public void QuickClicks(string target, double gap, int times = 2, double hold = 0.1, bool stalled = false) =>
+        QuickClicks(Find(target), gap, times, hold, stalled);
+
+    public void QuickClicks(Node button, double gap, int times = 2, double hold = 0.1, bool stalled = false)
     {
-        var point = CenterOf(Find(target));
+        var point = CenterOf(button);
         for (var click = 0; click < times; click++)
         {
-            if (click > 0 && gap > 0)
+            if (click > 0)
             {
-                Step((int)Math.Round(gap * App.StepsPerSecond) - 1);
+                Pass(gap, stalled);
             }
 
             Input.Press(Finger.Left, point);
+            Pass(hold, stalled);
             Input.Release(Finger.Left, point);
-            if (gap > 0)
-            {
-                Step();
-            }
         }
 
-        // A finger begins once per step, so clicks sent at once arrive one step apart.
-        Step(gap > 0 ? 1 : times);
+        // A finger begins once per step, so queued clicks arrive one step apart.
+        Step(stalled ? times : 1);
     }
 
     /// <summary>Whether a press on the target would reach it, once scrolled into view.</summary>
@@ -159,6 +165,19 @@ public sealed partial class GameDriver : Sandbox
         }
 
         return found;
+    }
+
+    /// <summary>Lets the seconds go by, in steps or, when the game is stalled, on the clock alone.</summary>
+    private void Pass(double seconds, bool stalled)
+    {
+        if (stalled)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(seconds));
+        }
+        else
+        {
+            Wait(seconds);
+        }
     }
 
     private static bool IsReachable(Node button) =>

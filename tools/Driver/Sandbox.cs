@@ -107,7 +107,8 @@ public class Sandbox : IDisposable
         Step();
     }
 
-    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    /// <param name="rest">Steps held still at the end before letting go, so that a list does not coast on.</param>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10, int rest = 0)
     {
         Input.Press(Finger.Left, from);
         for (var i = 1; i <= frames; i++)
@@ -115,6 +116,8 @@ public class Sandbox : IDisposable
             Input.Move(Vector2.Lerp(from, to, (float)i / frames));
             Step();
         }
+
+        Step(rest);
 
         Input.Release(Finger.Left, to);
         Step();

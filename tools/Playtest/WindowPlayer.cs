@@ -45,6 +45,20 @@ public sealed partial class WindowPlayer : IDisposable
         return true;
     }
 
+    /// <summary>Double clicks the button as a person does: each press held, the second after the release.</summary>
+    public void DoubleClick(string button, double heldSeconds, double gapSeconds)
+    {
+        Until(() => Sees(button), button);
+        var offer = Look(button)!.Value;
+        Clicked.Add(offer.Name);
+        var pixel = Vector2.Round(offer.Place * PixelsPerUnit);
+        Game.Xdotool(
+            "mousemove", "--window", Game.Window, pixel.X, pixel.Y,
+            "mousedown", 1, "sleep", heldSeconds, "mouseup", 1, "sleep", gapSeconds,
+            "mousedown", 1, "sleep", heldSeconds, "mouseup", 1);
+        Game.WaitForLog(" Press ", presses += 2);
+    }
+
     /// <summary>Reads every story page and takes the offline reward, until nothing covers the battle's HUD.</summary>
     public void ReachBattle() => Until(() => Sees("Bt_Event_Page_Setting"), "the battle", () =>
     {

@@ -85,13 +85,17 @@ internal sealed class EventPump(Display display)
         if (next.Type == Kind.MouseDown && Canvas.Screen.Contains(point))
         {
             buttonsDown.Add(finger);
-            Input.Press(finger, point);
+            Input.Press(finger, point, HappenedAt(next));
         }
         else if (next.Type == Kind.MouseUp && buttonsDown.Remove(finger))
         {
-            Input.Release(finger, point);
+            Input.Release(finger, point, HappenedAt(next));
         }
     }
+
+    /// <summary>When SDL took the event in: a press that waited out a slow frame keeps its own time.</summary>
+    private static long HappenedAt(SdlEvent next) =>
+        Clock.Before(TimeSpan.FromMilliseconds(unchecked(Sdl.GetTicks() - next.Timestamp)));
 
     private static void HandleKeyDown(SdlEvent next)
     {

@@ -53,6 +53,10 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_setenv", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetEnvironment(string name, string value, int overwrite);
 
+    /// <summary>Milliseconds since SDL started; it wraps after 49 days.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GetTicks")]
+    public static partial uint GetTicks();
+
     [LibraryImport(Library, EntryPoint = "SDL_PollEvent")]
     public static partial int PollEvent(out SdlEvent next);
 

@@ -7,6 +7,10 @@ namespace Tapward.Desktop.Windowing;
 internal unsafe struct SdlEvent
 {
     [FieldOffset(0)] public Kind Type;
+
+    /// <summary>Milliseconds on <see cref="Sdl.GetTicks"/> when SDL took the event from the system.</summary>
+    [FieldOffset(4)] public uint Timestamp;
+
     [FieldOffset(12)] public WindowChange Change;
     [FieldOffset(13)] public byte Repeat;
     [FieldOffset(20)] public int Key;

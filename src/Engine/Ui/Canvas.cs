@@ -36,7 +36,7 @@ public sealed class Canvas : Component
     }
 
     /// <summary>Whether a press at the point would be held back, as the tail of a quick click elsewhere.</summary>
-    public static bool IsFollowUp(Vector2 point) => PointerRouter.IsFollowUp(TargetAt(point), point);
+    public static bool IsFollowUp(Vector2 point) => PointerRouter.IsFollowUp(TargetAt(point), point, Clock.Timestamp);
 
     internal static void DrawAll(DrawList list)
     {

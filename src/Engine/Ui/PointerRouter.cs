@@ -7,30 +7,37 @@ internal static class PointerRouter
 {
     private const float DragThreshold = 8;
 
-    // A double click ends within 0.3 s; a press up to that many whole steps after the click counts as its tail.
-    private const int FollowUpSteps = App.StepsPerSecond * 3 / 10;
     private const float SamePlace = 24;
+
+    // Desktops take a second press up to 0.5 s after letting go as the end of a double click.
+    private static readonly TimeSpan FollowUpTime = TimeSpan.FromSeconds(0.5);
 
     private static Gesture? gesture;
 
-    /// <summary>The button that took the latest press, where, and in which step it last did so.</summary>
-    private static (Node Button, Vector2 Point, long Frame)? lastPress;
+    /// <summary>The button that took the latest click, where it was pressed, and when the click ended.</summary>
+    private static (Node Button, Vector2 Point, long At)? lastClick;
+
+    /// <summary>The finger whose press was held back as the tail of that click.</summary>
+    private static Finger? heldBack;
 
     public static bool IsDragging => gesture?.IsDrag == true;
 
     /// <summary>Returns whether the UI took the press.</summary>
-    public static bool Press(Finger finger, Vector2 point)
+    /// <param name="at">When the press happened, as a <see cref="Clock.Timestamp"/>.</param>
+    public static bool Press(Finger finger, Vector2 point, long at)
     {
+        heldBack = heldBack == finger ? null : heldBack;
         if (gesture?.Finger == finger)
         {
-            Finish(gesture, isClick: false);
+            Finish(gesture, isClick: false, at);
         }
 
         var target = Canvas.TargetAt(point);
-        if (IsFollowUp(target, point))
+        if (IsFollowUp(target, point, at))
         {
             // What a click changed must not take the rest of a quick series; the series lasts as long as it goes on.
-            lastPress = lastPress!.Value with { Frame = Time.Frame };
+            lastClick = lastClick!.Value with { At = at };
+            heldBack = finger;
             return true;
         }
 
@@ -40,12 +47,7 @@ internal static class PointerRouter
             gesture.IsDrag = gesture.List?.Grab(point, onBarAllowed: target == gesture.List.Node) == true;
             if (!gesture.IsDrag)
             {
-                if (target.Get<Button>() is { } button)
-                {
-                    button.IsHeld = true;
-                    lastPress = button.HandsOnItsPlace ? null : (target, point, Time.Frame);
-                }
-
+                target.Get<Button>()?.IsHeld = true;
                 Tell<IPressListener>(target, listener => listener.OnPress());
             }
         }
@@ -57,9 +59,9 @@ internal static class PointerRouter
     /// Whether a press would be the tail of a quick click on another button about the same place, which the button or
     /// popup that has since appeared there, or that lay under a page just closed, must not take.
     /// </summary>
-    internal static bool IsFollowUp(Node? target, Vector2 point) =>
-        target is not null && lastPress is var (button, at, frame) && target != button
-        && Time.Frame - frame <= FollowUpSteps && Vector2.Distance(point, at) <= SamePlace;
+    internal static bool IsFollowUp(Node? target, Vector2 point, long at) =>
+        target is not null && lastClick is var (button, place, clicked) && target != button
+        && Clock.Between(clicked, at) <= FollowUpTime && Vector2.Distance(point, place) <= SamePlace;
 
     public static void Move(Vector2 point)
     {
@@ -76,19 +78,25 @@ internal static class PointerRouter
         }
     }
 
-    public static void Release(Finger finger, Vector2 point)
+    /// <param name="at">When the release happened, as a <see cref="Clock.Timestamp"/>.</param>
+    public static void Release(Finger finger, Vector2 point, long at)
     {
-        if (gesture?.Finger == finger)
+        if (heldBack == finger)
+        {
+            heldBack = null;
+            lastClick = lastClick is { } last ? last with { At = at } : null;
+        }
+        else if (gesture?.Finger == finger)
         {
             Move(point);
-            Finish(gesture, isClick: !gesture.IsDrag && Canvas.TargetAt(point) == gesture.Target);
+            Finish(gesture, isClick: !gesture.IsDrag && Canvas.TargetAt(point) == gesture.Target, at);
         }
     }
 
     public static void Wheel(Vector2 point, float notches) =>
         Canvas.TargetAt(point)?.GetAbove<ScrollView>()?.Wheel(notches);
 
-    private static void Finish(Gesture ended, bool isClick)
+    private static void Finish(Gesture ended, bool isClick, long at)
     {
         gesture = null;
         ended.List?.LetGo();
@@ -96,14 +104,19 @@ internal static class PointerRouter
         button?.IsHeld = false;
         if (isClick && button is { IsRunning: true, Clicked: { } clicked })
         {
-            // A long press counts from its end, where the button acts.
-            lastPress = button.HandsOnItsPlace ? null : (ended.Target, ended.Start, Time.Frame);
+            // The time counts from the release, where the button acts, however long it was held.
+            lastClick = button.HandsOnItsPlace ? null : (ended.Target, ended.Start, at);
             Log.Guard(clicked);
         }
         else if (ended is { IsDrag: true, List.IsRunning: true })
         {
             Canvas.LayOut();
-            Tell<IDragListener>(ended.List.Node, listener => listener.OnDragEnd());
+            var isTaken = false;
+            Tell<IDragListener>(ended.List.Node, listener => isTaken |= listener.OnDragEnd());
+            if (isTaken && button is not null)
+            {
+                lastClick = button.HandsOnItsPlace ? null : (ended.Target, ended.Start, at);
+            }
         }
 
         Tell<IPressListener>(ended.Target, listener => listener.OnRelease());

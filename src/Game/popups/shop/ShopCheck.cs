@@ -3,13 +3,8 @@ namespace Tapward.Popups.Shop;
 /// <summary>Confirms a purchase in the shop, in the words and at the price of the item's record.</summary>
 public abstract class ShopCheck : SpendPopup
 {
-    private const float GuardSeconds = 0.3f;
-
     public OptionBase.ShopData shopData = ShopBundle.Reset_ShopData();
     public Page_Shop parentShop = null!;
-
-    /// <summary>The popup opens under the pointer, so the second half of a double click must not reach it.</summary>
-    public Node guard = null!;
 
     protected override double Price => shopData.cost;
 
@@ -20,8 +15,6 @@ public abstract class ShopCheck : SpendPopup
             (shopData, parentShop) = (asked.shopData, asked.parentShop);
             SetUI_Init();
             SetUI_sObj();
-            guard.SetActive(true);
-            After(GuardSeconds * Time.Scale, () => guard.SetActive(false));
         }
     }
 
@@ -29,8 +22,7 @@ public abstract class ShopCheck : SpendPopup
 
     protected static Node Build<T>(string icon, Func<T, Action> confirm, Func<T, Node[]>? extra = null)
         where T : ShopCheck, new() =>
-        Dialog.Purchase(default, _ => Dialog.Icon(icon), default, confirm, extra: extra)
-            .Set<T>(popup => popup.Node.With(RowKit.Guard().As(out popup.guard)));
+        Dialog.Purchase(default, _ => Dialog.Icon(icon), default, confirm, extra: extra);
 
     /// <summary>What the purchase would pay just now.</summary>
     protected static Node Payout(CoinKind coin, out Text amount) =>

@@ -68,20 +68,18 @@ public sealed class ShopTests
     [InlineData("SObj_RollbackItem")]
     [InlineData("SObj_Blessed")]
     [InlineData("SObj_SurportGold")]
-    public void Double_clicks_neither_skip_the_question_nor_buy_twice(string row)
+    public void Quick_clicks_on_the_confirmation_buy_once(string row)
     {
         using var game = Shopper();
         game.AskToBuy(row);
-        game.Wait(0.2);
-        var confirm = GameDriver.CenterOf(game.Get<ShopCheck>().priceTag.Node);
-        game.Tap(confirm);
-        Assert.Equal(Plenty, Crystals);
-
         game.Wait(0.5);
+        var confirm = GameDriver.CenterOf(game.Get<ShopCheck>().priceTag.Node);
+
         game.Tap(confirm);
         game.Tap(confirm);
         game.Wait(0.15);
         game.Tap(confirm);
+
         Assert.Equal(Plenty - Balance.Price(row), Crystals);
     }
 
