@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tapward.Desktop.Rendering;
 
 /// <summary>How much of each pixel a letter covers. Left and top count from the pen on the baseline.</summary>
@@ -14,7 +16,12 @@ internal sealed record Coverage(int Left, int Top, int Width, int Height)
         {
             for (var x = -reach; x <= reach; x++)
             {
-                pen.Add((y * Width + x, (int)(255 * (radius - MathF.Sqrt(x * x + y * y)))));
+                // A point of the pen a whole pixel beyond its radius raises nothing, even from a full pixel.
+                var strength = (int)(255 * (radius - MathF.Sqrt(x * x + y * y)));
+                if (strength > -255)
+                {
+                    pen.Add((y * Width + x, strength));
+                }
             }
         }
 
@@ -34,9 +41,11 @@ internal sealed record Coverage(int Left, int Top, int Width, int Height)
             }
 
             // A partly covered pixel lies that much further from the letter's true edge.
-            foreach (var (offset, strength) in pen)
+            var covered = from[i];
+            foreach (var (offset, strength) in CollectionsMarshal.AsSpan(pen))
             {
-                to[i + offset] = (byte)Math.Clamp(strength + from[i], to[i + offset], 255);
+                ref var pixel = ref to[i + offset];
+                pixel = (byte)Math.Clamp(strength + covered, pixel, 255);
             }
         }
 

@@ -41,7 +41,20 @@ public sealed class Rig
 
     internal BoundClip? Clip(string name) => clips.GetValueOrDefault(name);
 
-    internal int SlotIndex(string name) => Array.FindIndex(Data.Slots, slot => slot.Name == name);
+    // A loop, since it runs for every held object whenever the UI is searched, and a lambda would cost an object.
+    internal int SlotIndex(string name)
+    {
+        var slots = Data.Slots;
+        for (var i = 0; i < slots.Length; i++)
+        {
+            if (slots[i].Name == name)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
 
     /// <summary>Fills the pose (bones first, then slots) and returns the flash.</summary>
     internal float Evaluate(BoundClip? clip, float time, Span<PartPose> pose)

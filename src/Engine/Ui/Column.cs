@@ -5,7 +5,17 @@ namespace Tapward.Engine.Ui;
 /// <summary>Stacks children downwards, by default each as wide as the column and as tall as its content.</summary>
 public sealed class Column : Container
 {
-    public override float NaturalWidth() => Items().Select(Layout.WidthOf).DefaultIfEmpty().Max() + PaddingWidth;
+    public override float NaturalWidth()
+    {
+        var items = Items();
+        var widest = items.Count > 0 ? float.NegativeInfinity : 0;
+        foreach (var item in items)
+        {
+            widest = MathF.Max(widest, Layout.WidthOf(item));
+        }
+
+        return widest + PaddingWidth;
+    }
 
     public override float NaturalHeight(float width)
     {
@@ -24,7 +34,14 @@ public sealed class Column : Container
         var room = Node.Size.X - PaddingWidth;
         var spare = Node.Size.Y - NaturalHeight(Node.Size.X);
         var items = Items();
-        var shares = items.Sum(static item => item.Placement.Grow);
+        // In double, as a LINQ sum would be; see the row.
+        var sum = 0d;
+        foreach (var item in items)
+        {
+            sum += item.Placement.Grow;
+        }
+
+        var shares = (float)sum;
         var y = AlignY(shares > 0 ? 0 : spare);
         foreach (var item in items)
         {

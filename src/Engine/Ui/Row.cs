@@ -7,8 +7,16 @@ public sealed class Row : Container
 {
     public override float NaturalWidth()
     {
+        // Layout runs in every frame drawn, where LINQ would cost objects. The sum is in double, as LINQ's was, so that
+        // nothing moves by a bit.
         var items = Items();
-        return items.Sum(Layout.WidthOf) + Gaps(items.Count) + PaddingWidth;
+        var width = 0d;
+        foreach (var item in items)
+        {
+            width += Layout.WidthOf(item);
+        }
+
+        return (float)width + Gaps(items.Count) + PaddingWidth;
     }
 
     public override float NaturalHeight(float width)
