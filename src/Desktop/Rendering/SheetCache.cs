@@ -12,7 +12,9 @@ namespace Tapward.Desktop.Rendering;
 /// <param name="clock">Tells how long a sheet has gone unused.</param>
 internal sealed class SheetCache(GraphicsDevice device, TimeProvider clock) : IDisposable
 {
-    public const int PageSide = 1024;
+    // Room for sheets up to 510 pixels a side, such as the heroes' gear, which every figure draws between its own
+    // parts: on a page of their own, each figure would take two calls more.
+    public const int PageSide = 2048;
 
     // A quarter of the page's side keeps the space that a freed sheet leaves of use to the next.
     private const int MostOnPage = PageSide / 4;
