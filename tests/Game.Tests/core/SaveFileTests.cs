@@ -65,11 +65,8 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("644", "600")]
-    [InlineData("666", "600")]
-    [InlineData("750", "700")]
-    [InlineData("400", "400")]
-    public void A_password_left_open_to_others_is_closed_at_the_next_start(string mode, string closed)
+    [MemberData(nameof(FileModes.WideAndClosed), MemberType = typeof(FileModes))]
+    public void A_password_left_open_to_others_is_closed_at_the_next_start(UnixFileMode mode, UnixFileMode closed)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -77,10 +74,10 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Save(gold: 1);
-        File.SetUnixFileMode(KeyPath, (UnixFileMode)Convert.ToInt32(mode, 8));
+        File.SetUnixFileMode(KeyPath, mode);
         Restart();
 
-        Assert.Equal((1, (UnixFileMode)Convert.ToInt32(closed, 8)), (User.goldCoin, File.GetUnixFileMode(KeyPath)));
+        Assert.Equal((1, closed), (User.goldCoin, File.GetUnixFileMode(KeyPath)));
     }
 
     [Fact]

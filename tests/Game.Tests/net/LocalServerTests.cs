@@ -178,11 +178,8 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("644", "600")]
-    [InlineData("666", "600")]
-    [InlineData("750", "700")]
-    [InlineData("400", "400")]
-    public void A_key_left_open_to_others_is_closed_at_the_next_start(string mode, string closed)
+    [MemberData(nameof(FileModes.WideAndClosed), MemberType = typeof(FileModes))]
+    public void A_key_left_open_to_others_is_closed_at_the_next_start(UnixFileMode mode, UnixFileMode closed)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -191,11 +188,11 @@ public sealed class LocalServerTests : IDisposable
 
         var key = Path.Combine(folder, GameServer.KeyFileName);
         server.Dispose();
-        File.SetUnixFileMode(key, (UnixFileMode)Convert.ToInt32(mode, 8));
+        File.SetUnixFileMode(key, mode);
         server = new GameServer(folder, clock, (_, _) => { });
 
         Assert.Equal(1, Status("ann", "message/getMSG", "{}"));
-        Assert.Equal((UnixFileMode)Convert.ToInt32(closed, 8), File.GetUnixFileMode(key));
+        Assert.Equal(closed, File.GetUnixFileMode(key));
     }
 
     private HttpResponseMessage Post(string user, string path, string body) =>
